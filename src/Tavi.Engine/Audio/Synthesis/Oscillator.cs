@@ -18,7 +18,7 @@ internal static class Oscillator
         [Timbre.Warm] = [1, 0.35f, 0.14f, 0.05f],
         [Timbre.Hollow] = [1, 0, 0.3f, 0, 0.12f, 0, 0.04f],
         [Timbre.Buzz] = [.. Enumerable.Range(1, 20).Select(k => MathF.Exp(-k / 9f) / k)],
-        [Timbre.Voice] = [.. Enumerable.Range(1, MostHarmonics).Select(k => 1f / k)],
+        [Timbre.Voice] = [.. Enumerable.Range(1, MostHarmonics).Select(k => MathF.Pow(k, -0.6f))],
     };
 
     public static void Add(Layer layer, Span<float> target)

@@ -36,7 +36,7 @@ internal sealed partial class Score(double stepsPerBar, bool isDrum, IReadOnlyDi
     [GeneratedRegex(@"\(([^()]*)\)x([0-9]{1,2})\b")]
     private static partial Regex Repeat();
 
-    [GeneratedRegex(@"\[(?<split>[^\[\]]*)\]|\$(?<phrase>\w+)(?<shift>[+-][0-9]{1,2})?|\||[^\s|]+")]
+    [GeneratedRegex(@"\[(?<split>[^\[\]]*)\]|\$(?<phrase>\w+(?:-[a-z]\w*)*)(?<shift>[+-][0-9]{1,2})?|\||[^\s|]+")]
     private static partial Regex Token();
 
     private void Read(string text, int transpose, int depth)

@@ -23,6 +23,15 @@ public class SoundLibraryTests
     }
 
     [Fact]
+    public void EveryNumberedHomeSoundHasARecipe()
+    {
+        var names = Content.ReadJson<string[]>("data/home-sounds.json");
+
+        Assert.Equal(53, names.Distinct().Count());
+        Assert.Empty(names.Except(SoundLibrary.Names));
+    }
+
+    [Fact]
     public void ThePianoIsInTune()
     {
         const double MiddleC = 261.626;
@@ -50,7 +59,7 @@ public class SoundLibraryTests
 
     [Theory]
     [InlineData("flute: (A4 (C#5)x2)x2 . .", "flute: A4 Db5 Db5 A4 Db5 Db5 . .")]
-    [InlineData("phrase p: C4 E4\n flute: $p $p+7 $p-12 . .", "flute: C4 E4 G4 B4 C3 E3 . .")]
+    [InlineData("phrase a-b: C4 E4\n flute: $a-b $a-b+7 $a-b-12 . .", "flute: C4 E4 G4 B4 C3 E3 . .")]
     [InlineData("flute: [C4 D4] E4 - .", "flute steps=4: C4 D4 E4 - - - . .")]
     [InlineData("flute steps=1: C4 - - -\n | D4 # more", "flute every=0.5 transpose=2: Bb3 - - - C4")]
     [InlineData("flute: C4 - - - -\n kick fill: x .", "flute: C4 - - - -\n kick: x . x . x")]
