@@ -1,0 +1,24 @@
+namespace Tavi.Engine;
+
+/// <summary>A value at a time, and how it is reached from the key before. Write it as (time, value) or (time, value, ease).</summary>
+public readonly record struct Key(float Time, float Value, Ease Ease = Ease.InOut)
+{
+    public static implicit operator Key((float Time, float Value) key) => new(key.Time, key.Value);
+
+    public static implicit operator Key((float Time, float Value, Ease Ease) key) => new(key.Time, key.Value, key.Ease);
+
+    /// <summary>The value at a time along keys that are in time order. It holds before the first and after the last.</summary>
+    public static float Sample(ReadOnlySpan<Key> keys, float time)
+    {
+        for (var i = 0; i < keys.Length; i++)
+        {
+            if (time < keys[i].Time)
+            {
+                var from = keys[Math.Max(0, i - 1)];
+                return i == 0 ? from.Value : float.Lerp(from.Value, keys[i].Value, keys[i].Ease.At((time - from.Time) / (keys[i].Time - from.Time)));
+            }
+        }
+
+        return keys[^1].Value;
+    }
+}

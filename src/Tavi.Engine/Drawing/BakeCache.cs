@@ -1,0 +1,62 @@
+namespace Tavi.Engine;
+
+/// <summary>Keeps bakes within a budget, dropping those that have not been drawn for longest.</summary>
+internal sealed class BakeCache : IDisposable
+{
+    private const long BudgetBytes = 40 << 20;
+    private const int BudgetCount = 2000;
+
+    /// <summary>What was drawn this lately is on screen, and stays whatever it costs.</summary>
+    private const int RecentPasses = 8;
+
+    private readonly Dictionary<(Picture Picture, float Scale, Colour Tint), Bake> bakes = [];
+    private long bytes;
+    private long pass;
+    private bool grown;
+
+    public Bake Get(Picture picture, float scale, Colour tint)
+    {
+        if (!bakes.TryGetValue((picture, scale, tint), out var bake))
+        {
+            bakes[(picture, scale, tint)] = bake = new Bake(picture, scale, tint);
+            bytes += bake.Bytes;
+            grown = true;
+        }
+
+        bake.LastPass = pass;
+        return bake;
+    }
+
+    public void NextPass()
+    {
+        pass++;
+        if (grown && (bytes > BudgetBytes || bakes.Count > BudgetCount))
+        {
+            Trim();
+        }
+
+        grown = false;
+    }
+
+    public void Dispose()
+    {
+        foreach (var bake in bakes.Values)
+        {
+            bake.Image.Dispose();
+        }
+
+        bakes.Clear();
+    }
+
+    /// <summary>Goes well below the budget, so that trimming is rare.</summary>
+    private void Trim()
+    {
+        var oldestFirst = bakes.Where(entry => entry.Value.LastPass < pass - RecentPasses).OrderBy(entry => entry.Value.LastPass).ToList();
+        foreach (var (key, bake) in oldestFirst.TakeWhile(_ => bytes > BudgetBytes * 3 / 4 || bakes.Count > BudgetCount * 3 / 4))
+        {
+            bakes.Remove(key);
+            bytes -= bake.Bytes;
+            bake.Image.Dispose();
+        }
+    }
+}

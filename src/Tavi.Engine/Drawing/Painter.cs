@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Tavi.Engine;
+
+/// <summary>Draws a stage: by layer, then by order, then in tree order.</summary>
+internal sealed class Painter : IDisposable
+{
+    private const float FaintestDrawn = 0.004f;
+    private const int Unmasked = -1;
+
+    private readonly List<Item> items = [];
+    private readonly List<Cut> cuts = [];
+    private readonly Brush brush = new();
+
+    public void Draw(SKCanvas canvas, Stage stage, float zoom, bool clear)
+    {
+        canvas.Save();
+        brush.Begin(canvas, Screen.Size * zoom, Screen.Height * zoom / (stage.HasCamera ? stage.Camera.Height : 1));
+        if (clear)
+        {
+            canvas.DrawColor((stage.HasCamera ? stage.Camera.Background : Colour.Ink).ToSkia());
+        }
+
+        if (stage.HasCamera)
+        {
+            Collect(stage.Root, stage.Camera.ToCanvas(zoom), default, 1, Unmasked);
+            items.Sort(static (a, b) => a.Rank == b.Rank ? a.Index - b.Index : a.Rank.CompareTo(b.Rank));
+            DrawItems(canvas);
+        }
+
+        canvas.Restore();
+        items.Clear();
+        cuts.Clear();
+    }
+
+    public void Dispose() => brush.Dispose();
+
+    private void Collect(SceneObject subject, Matrix3x2 above, DrawRank rankAbove, float opacity, int cut)
+    {
+        opacity *= subject.Opacity;
+        if (!subject.IsActive || opacity < FaintestDrawn)
+        {
+            return;
+        }
+
+        var matrix = subject.DrawnToParent * above;
+        var rank = rankAbove.Then(subject.Layer, subject.Order);
+        var cutBelow = cut;
+        for (var i = 0; i < subject.Components.Count; i++)
+        {
+            if (subject.Components[i] is Renderer { IsRunning: true } renderer)
+            {
+                items.Add(new Item(renderer, matrix, rank.Then(renderer.Layer, renderer.Order), opacity, cut, items.Count));
+            }
+            else if (subject.Components[i] is Mask { IsRunning: true } mask)
+            {
+                cutBelow = cuts.Count;
+                cuts.Add(new Cut(mask, matrix, cut));
+            }
+        }
+
+        for (var i = 0; i < subject.ChildCount; i++)
+        {
+            Collect(subject[i], matrix, rank, opacity, cutBelow);
+        }
+    }
+
+    private void DrawItems(SKCanvas canvas)
+    {
+        var applied = Unmasked;
+        canvas.Save();
+        foreach (var item in items)
+        {
+            if (item.Cut != applied)
+            {
+                canvas.Restore();
+                canvas.Save();
+                Apply(applied = item.Cut);
+            }
+
+            (brush.Matrix, brush.Opacity) = (item.Matrix, item.Opacity);
+            try
+            {
+                item.Renderer.Draw(brush);
+            }
+            catch (Exception exception)
+            {
+                // Once is enough: the same fault would otherwise be logged sixty times a second.
+                item.Renderer.Enabled = false;
+                Log.Error($"{item.Renderer} could not be drawn.", exception);
+            }
+        }
+
+        canvas.Restore();
+    }
+
+    private void Apply(int cut)
+    {
+        for (; cut != Unmasked; cut = cuts[cut].Outer)
+        {
+            brush.Clip(cuts[cut].Matrix, cuts[cut].Mask.LocalBounds, cuts[cut].Mask.Radius);
+        }
+    }
+
+    private readonly record struct Item(Renderer Renderer, Matrix3x2 Matrix, DrawRank Rank, float Opacity, int Cut, int Index);
+
+    private readonly record struct Cut(Mask Mask, Matrix3x2 Matrix, int Outer);
+}

@@ -1,0 +1,20 @@
+namespace Tavi.Engine;
+
+/// <summary>A component that draws. Drawing changes nothing in the game, so a test can run without it.</summary>
+public abstract class Renderer : Component
+{
+    /// <summary>A picture's tint, a plate's fill or a text's colour, with its opacity.</summary>
+    public Colour Colour { get; set; } = Colour.White;
+
+    /// <summary>Naming a layer here takes the renderer out of its objects' layer and order.</summary>
+    public Layer Layer { get; set; }
+
+    public int Order { get; set; }
+
+    /// <summary>What it covers, in its object's own units.</summary>
+    public abstract Box LocalBounds { get; }
+
+    public Box Bounds => LocalBounds.Transformed(Object.ToWorld);
+
+    internal abstract void Draw(Brush brush);
+}

@@ -1,0 +1,8 @@
+namespace Tavi.Engine;
+
+public enum Alignment
+{
+    Centre,
+    Left,
+    Right,
+}

@@ -1,0 +1,9 @@
+namespace Tavi.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

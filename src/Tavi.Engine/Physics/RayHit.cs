@@ -1,0 +1,3 @@
+namespace Tavi.Engine;
+
+public readonly record struct RayHit(Collider Collider, Vector2 Point, float Distance);

@@ -1,0 +1,13 @@
+namespace Tavi.Engine;
+
+/// <summary>What the game needs of the machine that it runs on.</summary>
+public sealed record PlatformServices
+{
+    /// <summary>The folder for everything that the game keeps.</summary>
+    public required string DataFolder { get; init; }
+
+    public required IHost Host { get; init; }
+
+    /// <summary>A desktop has nothing to vibrate.</summary>
+    public bool CanVibrate => false;
+}

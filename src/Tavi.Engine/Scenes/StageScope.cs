@@ -1,0 +1,15 @@
+namespace Tavi.Engine;
+
+/// <summary>Makes one stage the ambient one, and puts the former back.</summary>
+internal readonly ref struct StageScope
+{
+    private readonly Stage former;
+
+    public StageScope(Stage stage)
+    {
+        former = World.Current.CurrentStage;
+        World.Current.CurrentStage = stage;
+    }
+
+    public void Dispose() => World.Current.CurrentStage = former;
+}

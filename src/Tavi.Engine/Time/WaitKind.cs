@@ -1,0 +1,10 @@
+namespace Tavi.Engine;
+
+internal enum WaitKind
+{
+    GameTime,
+    RealTime,
+    Routine,
+    EndOfFrame,
+    PhysicsStep,
+}
