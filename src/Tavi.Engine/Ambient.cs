@@ -3,7 +3,7 @@ namespace Tavi.Engine;
 /// <summary>The running world's services. Every project imports this class, so game code names them directly.</summary>
 public static class Ambient
 {
-    public static Stage Stage => World.Current.CurrentStage;
+    public static SceneStage Stage => World.Current.CurrentStage;
 
     public static GameClock Clock => Stage.Clock;
 

@@ -21,8 +21,8 @@ public sealed class World : IDisposable
         Screen = new ScreenShape(options.Width, options.Height);
         Dice = new SeededDice(options.Seed);
         EffectDice = new SeededDice(~options.Seed);
-        GameStage = new Stage(options.Time);
-        Overlay = new Stage(options.Time);
+        GameStage = new SceneStage(options.Time);
+        Overlay = new SceneStage(options.Time);
         CurrentStage = GameStage;
         Director = new SceneDirector(GameStage, options.Scenes);
         Controls = new Controls(this, options.DevKeys);
@@ -31,10 +31,10 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
-    public Stage GameStage { get; }
+    public SceneStage GameStage { get; }
 
     /// <summary>Where the host shows its sheets and toasts. It has a clock of its own and outlives scenes.</summary>
-    public Stage Overlay { get; }
+    public SceneStage Overlay { get; }
 
     public SceneDirector Director { get; }
 
@@ -57,10 +57,10 @@ public sealed class World : IDisposable
     public bool QuitRequested { get; private set; }
 
     /// <summary>The stage that takes input: the overlay while a sheet is open, else the game's.</summary>
-    public Stage FrontStage => Overlay.OpenModals > 0 ? Overlay : GameStage;
+    public SceneStage FrontStage => Overlay.OpenModals > 0 ? Overlay : GameStage;
 
     /// <summary>The stage whose code is running.</summary>
-    internal Stage CurrentStage { get; set; }
+    internal SceneStage CurrentStage { get; set; }
 
     /// <summary>Randomness for looks alone, so that a new particle effect never changes how a seed plays.</summary>
     public SeededDice EffectDice { get; }

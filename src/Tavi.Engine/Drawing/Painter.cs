@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tavi.Engine;
@@ -12,7 +13,7 @@ internal sealed class Painter : IDisposable
     private readonly List<Cut> cuts = [];
     private readonly Brush brush = new();
 
-    public void Draw(SKCanvas canvas, Stage stage, float zoom, bool clear)
+    public void Draw(SKCanvas canvas, SceneStage stage, float zoom, bool clear)
     {
         canvas.Save();
         brush.Begin(canvas, Screen.Size * zoom, Screen.Height * zoom / (stage.HasCamera ? stage.Camera.Height : 1));
@@ -24,13 +25,23 @@ internal sealed class Painter : IDisposable
         if (stage.HasCamera)
         {
             Collect(stage.Root, stage.Camera.ToCanvas(zoom), default, 1, Unmasked);
-            items.Sort(static (a, b) => a.Rank == b.Rank ? a.Index - b.Index : a.Rank.CompareTo(b.Rank));
+            Sort(0);
             DrawItems(canvas);
         }
 
         canvas.Restore();
         items.Clear();
         cuts.Clear();
+    }
+
+    public List<Renderer> Visible(SceneStage stage)
+    {
+        Collect(stage.Root, Matrix3x2.Identity, default, 1, Unmasked);
+        Sort(0);
+        var view = stage.Camera.View;
+        var cover = items.FindLastIndex(item =>
+            item is { Renderer: Plate, Cut: Unmasked } && item.Renderer.Bounds.Contains(view.Min) && item.Renderer.Bounds.Contains(view.Max));
+        return [.. items.Skip(cover).Where(item => item.Renderer.Bounds.Overlaps(view) && !IsCutAway(item)).Select(item => item.Renderer)];
     }
 
     public void Dispose() => brush.Dispose();
@@ -45,7 +56,7 @@ internal sealed class Painter : IDisposable
 
         var matrix = subject.DrawnToParent * above;
         var rank = rankAbove.Then(subject.Layer, subject.Order);
-        var cutBelow = cut;
+        var (cutBelow, first) = (cut, items.Count);
         for (var i = 0; i < subject.Components.Count; i++)
         {
             if (subject.Components[i] is Renderer { IsRunning: true } renderer)
@@ -63,7 +74,19 @@ internal sealed class Painter : IDisposable
         {
             Collect(subject[i], matrix, rank, opacity, cutBelow);
         }
+
+        if (subject.DrawsAsOne)
+        {
+            Sort(first);
+            for (var i = first; i < items.Count; i++)
+            {
+                items[i] = items[i] with { Rank = rank, Index = i };
+            }
+        }
     }
+
+    private void Sort(int first) =>
+        CollectionsMarshal.AsSpan(items)[first..].Sort(static (a, b) => a.Rank == b.Rank ? a.Index - b.Index : a.Rank.CompareTo(b.Rank));
 
     private void DrawItems(SKCanvas canvas)
     {
@@ -93,6 +116,8 @@ internal sealed class Painter : IDisposable
 
         canvas.Restore();
     }
+
+    private bool IsCutAway(Item item) => item.Cut != Unmasked && !cuts[item.Cut].Mask.Contains(item.Renderer.Bounds.Centre);
 
     private void Apply(int cut)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavi.Engine;
 
 /// <summary>Small pictures that fly out from the object, in world space, and fade. Lengths follow the object's scale.</summary>
@@ -106,7 +108,7 @@ public sealed class Particles(params string[] pictures) : Renderer
             IsEmitting = (age += delta) < Duration;
         }
 
-        foreach (ref var particle in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(alive))
+        foreach (ref var particle in CollectionsMarshal.AsSpan(alive))
         {
             particle.Age += delta;
             particle.Velocity.Y -= Gravity * delta;

@@ -1,7 +1,7 @@
 namespace Tavi.Engine;
 
 /// <summary>What the player is doing in this frame. Points are screen pixels from the lower left.</summary>
-public sealed class InputState(Stage stage)
+public sealed class InputState(SceneStage stage)
 {
     private readonly Queue<Touch> arriving = new();
     private readonly List<Touch> touches = [];

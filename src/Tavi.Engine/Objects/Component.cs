@@ -29,7 +29,7 @@ public abstract class Component : ISceneNode
     /// <summary>A destroyed component counts as gone, though a static field may still hold it.</summary>
     public bool IsAlive => !removed && Object is { IsAlive: true };
 
-    private Stage Home => Object.Home ?? throw new InvalidOperationException($"{this} is not on a stage yet.");
+    private SceneStage Home => Object.Home ?? throw new InvalidOperationException($"{this} is not on a stage yet.");
 
     /// <summary>Runs the routine up to its first wait. On an object that is off it does not run at all.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)

@@ -37,10 +37,13 @@ public sealed partial class SceneObject(string name) : ISceneNode
     /// <summary>Added to the drawing order of this object and those below it. Among equals, tree order holds.</summary>
     public int Order { get; set; }
 
+    /// <summary>Layers and orders below this object only sort its own pieces, and nothing else is drawn between them.</summary>
+    public bool DrawsAsOne { get; init; }
+
     /// <summary>Fades this object and those below it.</summary>
     public float Opacity { get; set; } = 1;
 
-    internal Stage? Home { get; private set; }
+    internal SceneStage? Home { get; private set; }
 
     internal bool IsKept { get; private set; }
 
@@ -158,7 +161,7 @@ public sealed partial class SceneObject(string name) : ISceneNode
         Awaken();
     }
 
-    internal static SceneObject RootOf(Stage stage) => new("Root") { Home = stage, IsActive = true, Layer = Layer.Default };
+    internal static SceneObject RootOf(SceneStage stage) => new("Root") { Home = stage, IsActive = true, Layer = Layer.Default };
 
     internal void Add(Component component)
     {
@@ -197,7 +200,7 @@ public sealed partial class SceneObject(string name) : ISceneNode
     }
 
     /// <summary>Joins trees to a stage: all creation steps run, also on objects that are off, and then the enabling steps.</summary>
-    internal static void Awaken(Stage stage, IEnumerable<SceneObject> tops)
+    internal static void Awaken(SceneStage stage, IEnumerable<SceneObject> tops)
     {
         var members = tops.SelectMany(top => top.Tree()).ToList();
         foreach (var member in members)

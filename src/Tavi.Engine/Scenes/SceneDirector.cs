@@ -1,7 +1,7 @@
 namespace Tavi.Engine;
 
 /// <summary>Changes the scene. A change that is asked for happens at the end of the frame.</summary>
-public sealed class SceneDirector(Stage stage, IReadOnlyList<SceneDefinition> scenes)
+public sealed class SceneDirector(SceneStage stage, IReadOnlyList<SceneDefinition> scenes)
 {
     private int? requested;
     private SceneLoad? background;

@@ -3,9 +3,9 @@ namespace Tavi.Engine;
 /// <summary>Makes one stage the ambient one, and puts the former back.</summary>
 internal readonly ref struct StageScope
 {
-    private readonly Stage former;
+    private readonly SceneStage former;
 
-    public StageScope(Stage stage)
+    public StageScope(SceneStage stage)
     {
         former = World.Current.CurrentStage;
         World.Current.CurrentStage = stage;

@@ -1,7 +1,7 @@
 namespace Tavi.Engine;
 
 /// <summary>A tree of live objects with the clock, input and physics that drive it.</summary>
-public sealed class Stage
+public sealed class SceneStage
 {
     private readonly List<Component> running = [];
     private readonly List<Component> starting = [];
@@ -9,7 +9,7 @@ public sealed class Stage
     private readonly List<SceneObject> dead = [];
     private Camera? camera;
 
-    internal Stage(TimeProvider time)
+    internal SceneStage(TimeProvider time)
     {
         Clock = new GameClock(time);
         Scheduler = new Scheduler(Clock);
@@ -57,6 +57,13 @@ public sealed class Stage
 
     /// <summary>The object that a tap at this screen point would hit.</summary>
     public SceneObject? Pick(Vector2 screenPoint) => HasCamera ? Picker.Pick(Root, Camera.ScreenToWorld(screenPoint)) : null;
+
+    /// <summary>The renderers that are on screen and not behind a plate that covers all of it, from back to front.</summary>
+    public List<Renderer> Visible()
+    {
+        using var painter = new Painter();
+        return HasCamera ? painter.Visible(this) : [];
+    }
 
     /// <summary>Makes this the ambient stage until the scope ends.</summary>
     internal StageScope Enter() => new(this);

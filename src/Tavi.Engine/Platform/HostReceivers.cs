@@ -1,0 +1,10 @@
+namespace Tavi.Engine;
+
+/// <summary>The names of the scene objects that the host sends its answers to.</summary>
+public static class HostReceivers
+{
+    public const string Bridge = "Komunikacija";
+    public const string Ads = "Adtools";
+    public const string Loader = "Loader";
+    public const string TextTable = "Spisak_Tekstova";
+}

@@ -1,0 +1,28 @@
+using Tavi.Scenes.Home;
+using Tavi.Scenes.Shell;
+using Tavi.Scenes.Tutorial;
+
+namespace Tavi.Scenes;
+
+/// <summary>The game's scenes, in the order of <see cref="SceneIndex"/>.</summary>
+public static class SceneList
+{
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        new("Start", StartScene.Build),
+        new(SceneIndex.HomeName, HomeScene.Build),
+        new("Flappy", Unbuilt),
+        new("Food Drop", Unbuilt),
+        new("Watch Out", Unbuilt),
+        new("Spikes", Unbuilt),
+        new("Jump", Unbuilt),
+        new("Mastermind", Unbuilt),
+        new("X-O", Unbuilt),
+        new("Direz Adada", Unbuilt),
+        new("Bubble Shoot", Unbuilt),
+        new("Wolf and eggs", Unbuilt, IsLandscape: true),
+        new(SceneIndex.TutorialName, TutorialScene.Build),
+    ];
+
+    private static IEnumerable<SceneObject> Unbuilt() => new SceneFrame().Around();
+}
