@@ -184,7 +184,7 @@ public sealed class GameRig : IDisposable
         {
             Scenes = options.Scenes,
             Settings = Settings,
-            Platform = new PlatformServices { DataFolder = DataFolder, Host = new RecordingHost(new DesktopHost(), Calls) },
+            Platform = new PlatformServices { DataFolder = DataFolder, Host = new RecordingHost(new DesktopHost(), Calls), GameServices = new LocalGameServices() },
             Log = Log,
             Time = time,
             Seed = options.Seed,

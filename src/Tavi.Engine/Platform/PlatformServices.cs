@@ -8,6 +8,10 @@ public sealed record PlatformServices
 
     public required IHost Host { get; init; }
 
+    public required IGameServices GameServices { get; init; }
+
+    public Promotions Promotions { get; init; } = new();
+
     /// <summary>A desktop has nothing to vibrate.</summary>
     public bool CanVibrate => false;
 }

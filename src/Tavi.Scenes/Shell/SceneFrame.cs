@@ -8,6 +8,7 @@ public sealed class SceneFrame
         Camera = new Camera(cameraHeight);
         Interface = new SceneObject("Interface").InLayer(Layer.Interfejs).Scaled(cameraHeight / Engine.Camera.StandardHeight);
         CameraObject = new SceneObject("Main Camera").With(Camera, Interface);
+        Bridge = new Komunikacija { GplaySkripta = GameServices };
     }
 
     /// <summary>Half the screen's width in the interface's units: 2.81 at 9:16 and 3.75 at 3:4.</summary>
@@ -22,6 +23,11 @@ public sealed class SceneFrame
 
     public Spisak_Tekstova TextTable { get; } = new();
 
+    /// <summary>The home fills in the references that only it has.</summary>
+    public Komunikacija Bridge { get; }
+
+    public GPlaySkripta GameServices { get; } = new();
+
     /// <summary>The whole scene. The services step first, then the content in its order, then the camera and its interface.</summary>
     public IEnumerable<SceneObject> Around(params IEnumerable<SceneObject> content)
     {
@@ -29,6 +35,8 @@ public sealed class SceneFrame
         [
             new SceneObject("Podesavanja").With(new Podesavanja()),
             new SceneObject(HostReceivers.TextTable).With(TextTable),
+            new SceneObject(HostReceivers.Bridge).With(Bridge),
+            new SceneObject(GPlaySkripta.ObjectName).With(GameServices),
             .. content,
             CameraObject,
         ];

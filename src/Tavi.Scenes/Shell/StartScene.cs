@@ -10,6 +10,7 @@ internal static class StartScene
         if (Stage.Find(HostReceivers.Ads) is null)
         {
             yield return new SceneObject(HostReceivers.Ads).With(new Adtools_3());
+            yield return new SceneObject("Game").With(new Game());
             yield return new SceneObject(nameof(ScreenShot)).With(new ScreenShot());
         }
     }
