@@ -16,6 +16,9 @@ public sealed class SoundMixer
     /// <summary>Without a device nothing is synthesised or mixed, and sounds only keep their time.</summary>
     public bool HasOutput { get; set; }
 
+    /// <summary>Sounds that the game's scene starts are not heard, though they keep their time. The overlay's are.</summary>
+    public bool GameMuted { get; set; }
+
     internal bool Paused { get; set; }
 
     internal bool GamePaused { get; set; }
@@ -52,6 +55,12 @@ public sealed class SoundMixer
 
     internal Voice? Start(SoundSource source, SoundClip clip, float startSeconds)
     {
+        var belongsToGame = source.Object.Home == World.Current.GameStage;
+        if (belongsToGame && GameMuted)
+        {
+            return null;
+        }
+
         if (source.Volume * MasterVolume > 0)
         {
             Heard?.Invoke(clip.Name);
@@ -63,7 +72,7 @@ public sealed class SoundMixer
         }
 
         Prepare(clip);
-        var voice = new Voice(source, clip, startSeconds, source.Object.Home == World.Current.GameStage);
+        var voice = new Voice(source, clip, startSeconds, belongsToGame);
         lock (voices)
         {
             voices.Add(voice);
