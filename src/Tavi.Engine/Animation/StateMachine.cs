@@ -60,13 +60,19 @@ public sealed class StateMachine(params Clip[] states) : Component
         blender.Begin(current);
     }
 
+    /// <summary>Puts back all that it has moved, at once, and returns to the first state.</summary>
+    public void Reset()
+    {
+        blender.Rest();
+        (current, Time, entered) = (states[0], 0, false);
+    }
+
     protected override void OnDisable()
     {
         // A hidden object starts afresh when it is shown again.
         if (!Object.IsActive)
         {
-            blender.Rest();
-            (current, Time, entered) = (states[0], 0, false);
+            Reset();
         }
     }
 

@@ -12,6 +12,7 @@ public sealed class PetRig
 
     private static readonly Colour EyeColour = Colour.Hex(0x8B5FD6);
 
+    private readonly PetFace face;
     private readonly SceneObject[] holders = [.. Enumerable.Range(0, SlotCount).Select(slot => new SceneObject($"{(PetSlot)slot}"))];
 
     public PetRig(string name = "Tavi")
@@ -24,7 +25,9 @@ public sealed class PetRig
         holders[(int)PetSlot.RightIris] = RightEye.Iris;
 
         Sprout.Ordered(SproutOrder).With(new HideUnder(this[PetSlot.Wig], this[PetSlot.Hat], this[PetSlot.Costume]));
-        Face.With(new SceneObject("Features").Ordered(FaceOrder).With(Ui.Picture("pet/cheeks"), LeftEye.Root, RightEye.Root, Mouth));
+        var (brows, cheeks) = (new Sprite(), new Sprite("face/cheeks"));
+        face = new PetFace(LeftEye, RightEye, Mouth.Get<Sprite>(), brows, cheeks);
+        Face.With(new SceneObject("Features").Ordered(FaceOrder).With(face, cheeks, brows, LeftEye.Root, RightEye.Root, Mouth));
         Body.With(Sprout, skin, Face).With(Bones.Values);
         foreach (var worn in WornSlot.All)
         {
@@ -36,6 +39,13 @@ public sealed class PetRig
 
     public SceneObject Root { get; }
 
+    /// <summary>The face that it makes. It blinks and glances about by itself.</summary>
+    public Expression Expression
+    {
+        get => face.Expression;
+        set => face.Expression = value;
+    }
+
     public SceneObject Shadow { get; } = Ui.Picture("pet/shadow").Ordered(-100);
 
     /// <summary>All but the shadow. It squashes, leans and jumps about the middle of its base.</summary>
@@ -45,7 +55,7 @@ public sealed class PetRig
 
     public SceneObject Sprout { get; } = Ui.Part(Art.Get("pet/sprout/leaves"));
 
-    public SceneObject Mouth { get; } = Ui.Picture("pet/mouth-smile");
+    public SceneObject Mouth { get; } = Ui.Picture("face/mouth-smile");
 
     public PetEye LeftEye { get; } = new("Left eye", -0.51f, EyeColour, Palette.Mint);
 

@@ -32,36 +32,22 @@ public static class PanelLook
     }
 
     /// <summary>Tavi looks this way and that, and blinks.</summary>
-    public static SceneObject WaitingPet() => Pet(new Clip("Wait", 4), (pet, clip) =>
-    {
-        clip.Squash(pet.Body, (0, 1), (1, 1.03f), (2, 1), (3, 1.03f), (4, 1)).Rotation(pet.Sprout, (0, -7), (2, 7), (4, -7));
-        foreach (var eye in new[] { pet.LeftEye, pet.RightEye })
-        {
-            clip.X(eye.Gaze, (0.6f, 0), (0.8f, -0.09f), (1.6f, -0.09f), (1.9f, 0.09f), (2.7f, 0.09f), (2.9f, 0))
-                .ScaleY(eye.Lid, (3.3f, 0), (3.4f, 1), (3.55f, 0));
-        }
-    });
+    public static SceneObject WaitingPet() => Pet(new Clip("Wait", 4), Expression.Content, (pet, clip) => clip
+        .Squash(pet.Body, (0, 1), (1, 1.03f), (2, 1), (3, 1.03f), (4, 1))
+        .Rotation(pet.Sprout, (0, -7), (2, 7), (4, -7)));
 
-    public static SceneObject SighingPet() => Pet(new Clip("Sigh", 3), (pet, clip) =>
-    {
-        pet.Mouth.Get<Sprite>().Picture = Art.Get("pet/mouth-sad");
-        clip.Squash(pet.Body, (0, 0.97f), (1.2f, 1.04f), (1.8f, 0.95f), (3, 0.97f))
-            .Rotation(pet.Sprout, (0, -22), (1.2f, -8), (1.8f, -30), (3, -22));
-        foreach (var eye in new[] { pet.LeftEye, pet.RightEye })
-        {
-            eye.Gaze.LocalY = -0.08f;
-            clip.ScaleY(eye.Lid, (1.2f, 0.4f), (1.5f, 1), (1.9f, 1), (2.2f, 0.4f));
-        }
-    });
+    public static SceneObject SighingPet() => Pet(new Clip("Sigh", 3), Expression.Sad, (pet, clip) => clip
+        .Squash(pet.Body, (0, 0.97f), (1.2f, 1.04f), (1.8f, 0.95f), (3, 0.97f))
+        .Rotation(pet.Sprout, (0, -22), (1.2f, -8), (1.8f, -30), (3, -22)));
 
-    public static SceneObject CheeringPet() => Pet(new Clip("Cheer", 0.7f), (pet, clip) => clip
+    public static SceneObject CheeringPet() => Pet(new Clip("Cheer", 0.7f), Expression.Happy, (pet, clip) => clip
         .Squash(pet.Body, (0, 0.9f), (0.15f, 1.08f), (0.35f, 1), (0.6f, 1.03f), (0.7f, 0.9f))
         .Y(pet.Body, (0.05f, 0), (0.35f, 0.55f, Ease.Out), (0.65f, 0, Ease.In))
         .Rotation(pet.Sprout, (0, 14), (0.35f, -14), (0.7f, 14)));
 
-    private static SceneObject Pet(Clip idle, Action<PetRig, Clip> animate)
+    private static SceneObject Pet(Clip idle, Expression expression, Action<PetRig, Clip> animate)
     {
-        var pet = new PetRig();
+        var pet = new PetRig { Expression = expression };
         pet.Shadow.Off();
         animate(pet, idle);
         var peek = new Clip("Peek", 0.55f).Y(pet.Root, (0.15f, -2), (0.55f, -0.1f, Ease.Back));
