@@ -15,20 +15,29 @@ internal sealed class Painter : IDisposable
 
     public void Draw(SKCanvas canvas, SceneStage stage, float zoom, bool clear)
     {
-        canvas.Save();
-        brush.Begin(canvas, Screen.Size * zoom, Screen.Height * zoom / (stage.HasCamera ? stage.Camera.Height : 1));
+        var size = Screen.Size * zoom;
         if (clear)
         {
+            canvas.Save();
+            canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
             canvas.DrawColor((stage.HasCamera ? stage.Camera.Background : Colour.Ink).ToSkia());
+            canvas.Restore();
         }
 
         if (stage.HasCamera)
         {
-            Collect(stage.Root, stage.Camera.ToCanvas(zoom), default, 1, Unmasked);
-            Sort(0);
-            DrawItems(canvas);
+            Draw(canvas, stage.Root, stage.Camera.ToCanvas(zoom), size);
         }
+    }
 
+    /// <summary>Draws a tree into a rectangle of that size at the canvas's origin.</summary>
+    public void Draw(SKCanvas canvas, SceneObject top, Matrix3x2 toCanvas, Vector2 size)
+    {
+        canvas.Save();
+        brush.Begin(canvas, size, toCanvas.M11);
+        Collect(top, toCanvas, default, 1, Unmasked);
+        Sort(0);
+        DrawItems(canvas);
         canvas.Restore();
         items.Clear();
         cuts.Clear();

@@ -1,0 +1,39 @@
+using System.Security.Cryptography;
+using Tavi.Gameplay.Shell;
+using Tavi.Host;
+using Tavi.Scenes;
+
+namespace Tavi;
+
+/// <summary>Puts the game together, plays it until it is quit, and takes it apart in the opposite order.</summary>
+internal static class Launcher
+{
+    public static void Play(LaunchOptions options)
+    {
+        using var folder = DataFolder.Claim(options.DataFolder);
+        var warmUp = WarmUp.Start();
+        using var signals = new QuitSignals();
+        using var log = new FileLog(folder.Path);
+        using var window = new GameWindow(options.Width, options.Height, log);
+        using var world = new World(new WorldOptions
+        {
+            Scenes = SceneList.All,
+            Settings = folder.ReadSettings(log),
+            Platform = new PlatformServices { DataFolder = folder.Path, Host = new DesktopHost(), GameServices = new LocalGameServices() },
+            Log = log,
+            Time = TimeProvider.System,
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            Width = options.Width,
+            Height = options.Height,
+            DevKeys = options.DevKeys,
+        });
+        using var speaker = new Speaker(world.Mixer, log);
+
+        world.Director.LoadNow(SceneIndex.Start);
+        warmUp.Wait();
+        WindowIcon.Set(window);
+        window.Show(world);
+        new GameLoop(world, window, speaker).Run(until: () => signals.Received);
+        log.Info("Quitting");
+    }
+}
