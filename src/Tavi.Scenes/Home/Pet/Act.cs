@@ -9,6 +9,7 @@ namespace Tavi.Scenes.Home.Pet;
 internal sealed class Act(PetRig rig, string name, float length)
 {
     private const float Lag = 0.07f;
+    private const int TraceSteps = 20;
 
     public Clip Clip { get; } = new(name, length);
 
@@ -16,13 +17,22 @@ internal sealed class Act(PetRig rig, string name, float length)
     public static Key[] Swing(float from, float until, int swings, float reach, float about = 0, float fade = 1) =>
     [
         (from, about),
-        .. Enumerable.Range(0, swings).Select(i => new Key(float.Lerp(from, until, (i + 0.5f) / swings), about + reach * MathF.Pow(-fade, i))),
+        .. Enumerable.Range(0, swings)
+            .Select(i => new Key(float.Lerp(from, until, (i + 0.5f) / swings), about + reach * MathF.Pow(-fade, i))),
         (until, about),
     ];
 
     /// <summary>Keys that go from one value to another and back, a number of times.</summary>
     public static Key[] Beat(float from, float until, int beats, float rest, float peak) =>
         [.. Enumerable.Range(0, 2 * beats + 1).Select(i => new Key(float.Lerp(from, until, i / (2f * beats)), i % 2 == 0 ? rest : peak))];
+
+    /// <summary>Keys that follow a formula, which is given the share of the time that has passed.</summary>
+    public static Key[] Traced(float from, float until, Func<float, float> value, Ease ease) =>
+    [
+        .. Enumerable.Range(0, TraceSteps + 1)
+            .Select(step => step / (float)TraceSteps)
+            .Select(share => new Key(float.Lerp(from, until, share), value(share), ease)),
+    ];
 
     /// <summary>The body's height; its width gives way.</summary>
     public Act Squash(params Key[] keys)
@@ -73,6 +83,9 @@ internal sealed class Act(PetRig rig, string name, float length)
     public Act Paddle(params Key[] keys) => Bone("arm-left", keys).Bone("arm-right", keys);
 
     public Act Bone(string bone, params Key[] keys) => Also(clip => clip.Rotation(rig.Bones[bone], keys));
+
+    /// <summary>Wags the tail from start to end.</summary>
+    public Act Wag(int swings) => Tail(Swing(0, length, swings, 18, about: 5));
 
     /// <summary>Each expression holds from its time until the next.</summary>
     public Act Faces(params (float From, Expression Face)[] faces) => Also(clip => clip.Drive(time =>

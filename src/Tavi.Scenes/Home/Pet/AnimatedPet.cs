@@ -52,7 +52,8 @@ public sealed class AnimatedPet
 
     /// <summary>It is off, and its child 0 is the picture.</summary>
     public SceneObject Thermometer { get; } =
-        new SceneObject("Thermometer").At(0.12f, 1.62f).Ordered(Props.Front).Off().With(Ui.Picture(Props.Path("thermometer")).Turned(-10).Swaying());
+        new SceneObject("Thermometer").At(0.12f, 1.62f).Ordered(Props.Front).Off().With(
+            Ui.Picture(Props.Path("thermometer")).Turned(-10).Swaying());
 
     /// <summary>Its object is off; it plays when that is switched on.</summary>
     public Particles Crumbs { get; } = new SceneObject("Crumbs").At(0, Props.MouthHeight).Ordered(Props.Front).Off().With(
@@ -70,8 +71,18 @@ public sealed class AnimatedPet
         }).Get<Particles>();
 
     /// <summary>It is off; snores drift up for as long as it is on.</summary>
-    public SceneObject SleepParticles { get; } = new SceneObject("Snores").At(1, 3).Ordered(Props.Front).Off().With(
-        new Particles(Props.Path("snooze")) { Burst = 1, Rate = 1.1f, Life = (2.4f, 2.4f), Speed = (0.7f, 0.7f), Direction = (55, 75), Size = (0.6f, 0.6f), Growth = 2.6f, Spin = 12 });
+    public SceneObject SleepParticles { get; } = new SceneObject("Snores").At(1.15f, 3).Ordered(Props.Front).Off().With(
+        new Particles(Props.Path("snooze"))
+        {
+            Burst = 1,
+            Rate = 1,
+            Life = (2.4f, 2.4f),
+            Speed = (0.85f, 0.85f),
+            Direction = (55, 70),
+            Size = (0.6f, 0.6f),
+            Growth = 2.6f,
+            Spin = 12,
+        });
 
     /// <summary>Raised once in each round of the sick idle, where the moan belongs. The next three are its like.</summary>
     public event Action? FeelsSick;

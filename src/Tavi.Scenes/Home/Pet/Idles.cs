@@ -6,6 +6,9 @@ namespace Tavi.Scenes.Home.Pet;
 /// <summary>What the pet does while it is left alone: one loop for each mood.</summary>
 internal sealed class Idles(PetRig rig, Props props)
 {
+    /// <summary>Anything quieter leaves the mouth shut.</summary>
+    private const float Hush = 0.04f;
+
     private static readonly Expression Yawning = new("huge", "tight", "raised", cheeks: "tired");
     private static readonly Expression Drowsy = new("flat", "heavy", cheeks: "tired") { Look = new(0, -1) };
 
@@ -18,16 +21,18 @@ internal sealed class Idles(PetRig rig, Props props)
         .Turn((2.4f, 0), (3, 0.09f), (4.2f, 0.09f), (5, -0.08f), (5.8f, -0.08f), (6.4f, 0))
         .Leaves(Swing(0, 9, 8, 7))
         .Arms([.. Beat(0, 6.6f, 3, 0, 6), .. Beat(6.9f, 7.9f, 2, 0, 30)])
-        .Tail(Swing(0, 9, 12, 12, about: 5))
-        .Faces((0, Expression.Content), (2.6f, Expression.Calm), (5.6f, Expression.Content), (6.8f, Expression.Happy), (7.9f, Expression.Content));
+        .Wag(12)
+        .Faces((0, Expression.Content), (2.6f, Expression.Calm), (5.6f, Expression.Content),
+            (6.8f, Expression.Happy), (7.9f, Expression.Content));
 
     /// <summary>Yawns, nods off, and wakes with a start.</summary>
     public Act Tired(Action moan) => new Act(rig, "Tired", 8)
-        .Squash((0, 0.95f), (0.8f, 0.92f), (1.6f, 1.1f), (2.1f, 1.11f), (2.7f, 0.93f), (3.6f, 0.96f), (5.8f, 0.88f), (5.95f, 1.07f), (6.4f, 0.98f), (8, 0.95f))
+        .Squash((0, 0.95f), (0.8f, 0.92f), (1.6f, 1.1f), (2.1f, 1.11f), (2.7f, 0.93f), (3.6f, 0.96f),
+            (5.8f, 0.88f), (5.95f, 1.07f), (6.4f, 0.98f), (8, 0.95f))
         .Lean((0, 0), (3.4f, 1), (5.8f, -10, Ease.In), (6, 3, Ease.Out), (6.5f, 0))
         .Nod((0, -0.05f), (0.8f, -0.05f), (1.6f, 0.12f), (2.1f, 0.12f), (2.8f, -0.05f), (5.8f, -0.15f), (6, 0.03f), (8, -0.05f))
         .Leaves((0, -28), (1.6f, 0), (2.8f, -28), (5.8f, -55), (6, 12), (8, -28))
-        .Arms((0, -12), (0.8f, -12), (1.7f, 85), (2.1f, 90), (2.9f, -12))
+        .Arms((0, -12), (0.8f, -12), (1.7f, 55), (2.1f, 60), (2.9f, -12))
         .Ears((0, -20), (5.8f, -30), (6, 8), (8, -20))
         .Faces((0, Drowsy), (0.9f, Yawning), (2.3f, new("small", "shut", cheeks: "tired")), (2.8f, Drowsy),
             (4.4f, new("small", "shut", cheeks: "tired")), (5.85f, new("small", brows: "raised", cheeks: "tired")),
@@ -46,7 +51,8 @@ internal sealed class Idles(PetRig rig, Props props)
             .Slide(Swing(4.4f, 5.6f, 18, 0.035f))
             .Leaves((0, -62), (3.5f, -50), (7, -62))
             .Arms((0, -18)).Ears((0, -30)).Tail((0, -15)).Nod((0, -0.04f))
-            .Faces((0, queasy), (1, new("sad", "heavy", "worried", cheeks: "sick")), (2.05f, new("small", "tight", "worried", cheeks: "sick")),
+            .Faces((0, queasy), (1, new("sad", "heavy", "worried", cheeks: "sick")),
+                (2.05f, new("small", "tight", "worried", cheeks: "sick")),
                 (2.6f, queasy), (4.4f, new("wavy", "tight", "worried", cheeks: "sick")), (5.6f, queasy))
             .Emit(props.Puffs(-0.2f, Props.MouthHeight, 190, Colour.Hex(0xD5E8A0), 1), 2.1f, 2.3f)
             .Emit(props.Spray(0.9f, 3, 40, 2), 0.4f, 3.6f)
@@ -79,13 +85,15 @@ internal sealed class Idles(PetRig rig, Props props)
         var rumble = props.Held("rumble", 0, 0.6f);
         var pining = new Expression("drool", brows: "worried");
         return new Act(rig, "Hungry", 6.5f)
-            .Squash([(0, 0.97f), .. Swing(0.8f, 1.5f, 8, 0.03f, about: 0.95f), (2.2f, 0.97f), .. Beat(3.2f, 4.6f, 3, 0.97f, 1.04f), (6.5f, 0.97f)])
+            .Squash([(0, 0.97f), .. Swing(0.8f, 1.5f, 8, 0.03f, about: 0.95f), (2.2f, 0.97f),
+                .. Beat(3.2f, 4.6f, 3, 0.97f, 1.04f), (6.5f, 0.97f)])
             .Lean(Swing(4.6f, 6.5f, 2, 3))
             .Nod((0.7f, 0), (1, -0.13f), (1.6f, -0.13f), (2, 0), (3.1f, 0), (3.4f, 0.08f), (4.5f, 0.08f), (4.9f, 0))
-            .Arms([(0, -10), .. Beat(0.8f, 2.6f, 3, -25, -50), .. Beat(3.2f, 4.6f, 3, 15, 45), (5.2f, -10)])
+            .Arms([(0, -10), .. Beat(0.8f, 2.6f, 3, -25, -50), .. Beat(3.2f, 4.6f, 3, 15, 40), (5.2f, -10)])
             .Leaves([(0, -18), .. Swing(0.8f, 1.6f, 8, 10, about: -18)])
             .Faces((0, pining), (0.8f, new("wavy", brows: "worried") { Look = new(0, -1) }), (1.6f, new("wail", "sad", "worried")),
-                (2.4f, pining), (3.2f, new("wide", brows: "worried") { Look = new(0, 0.6f) }), (4.6f, new("lick", brows: "worried")), (5.3f, pining))
+                (2.4f, pining), (3.2f, new("wide", brows: "worried") { Look = new(0, 0.6f) }),
+                (4.6f, new("lick", brows: "worried")), (5.3f, pining))
             .Prop(rumble, 0.8f, 2.6f, 1.3f)
             .Also(clip => clip.X(rumble, Swing(0.8f, 2.6f, 18, 0.06f)).Event(0.8f, moan));
     }
@@ -93,7 +101,7 @@ internal sealed class Idles(PetRig rig, Props props)
     public Act FallingAsleep() => new Act(rig, AnimatedPet.FallingAsleepState, 1.4f)
         .Squash((0, 1), (0.5f, 1.1f), (0.7f, 1.1f), (1.4f, 0.9f))
         .Lean((0.7f, 0), (1.4f, -4))
-        .Arms((0, 0), (0.55f, 85), (1.4f, -15))
+        .Arms((0, 0), (0.55f, 55), (1.4f, -15))
         .Faces((0, Drowsy), (0.15f, Yawning), (0.9f, Expression.Asleep));
 
     /// <summary>One breath lasts as long as one snore, and blows a bubble.</summary>
@@ -116,5 +124,8 @@ internal sealed class Idles(PetRig rig, Props props)
         .Squash(Beat(0, 2, 4, 1, 1.03f))
         .Lean(Swing(0, 2, 2, 3))
         .Paddle(Swing(0, 2, 4, 22))
-        .Also(clip => clip.Drive(_ => rig.Expression = Speech[Math.Clamp((int)MathF.Ceiling(loudness() * Speech.Length - 0.2f), 0, Speech.Length - 1)]));
+        .Also(clip => clip.Drive(_ => rig.Expression = Saying(loudness())));
+
+    private static Expression Saying(float loudness) =>
+        Speech[Math.Clamp((int)MathF.Ceiling((loudness - Hush) * Speech.Length), 0, Speech.Length - 1)];
 }

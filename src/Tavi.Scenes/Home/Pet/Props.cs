@@ -22,30 +22,30 @@ internal sealed class Props(PetRig rig)
     {
         PlayOnEnable = false,
         Burst = 7,
-        Speed = (2.5f, 4),
+        Speed = (4.5f, 6),
         Direction = (10, 170),
+        Life = (0.5f, 0.8f),
         Gravity = 6,
         Spin = 300,
-        Size = (0.7f, 1.1f),
     });
 
-    public Particles Hearts() => Effect(0, 3, new Particles(Path("heart"))
+    public Particles Hearts() => Effect(0, 3.4f, new Particles(Path("heart"))
     {
         PlayOnEnable = false,
         Burst = 2,
-        Area = new(3, 0.6f),
+        Area = new(3.4f, 0.4f),
         Speed = (0.9f, 1.5f),
         Direction = (65, 115),
-        Life = (0.9f, 1.2f),
-        Size = (0.5f, 0.9f),
+        Size = (0.6f, 1),
     });
 
-    public Particles Notes(float y) => Effect(0, y, new Particles(Path("note"), Path("notes"))
+    /// <summary>One note, which floats up and away from the pet's middle.</summary>
+    public Particles Note(float x, float y) => Effect(x, y, new Particles(Path("note"), Path("notes"))
     {
         PlayOnEnable = false,
         Burst = 1,
-        Speed = (2.2f, 2.8f),
-        Direction = (5, 175),
+        Speed = (2, 2.4f),
+        Direction = x > 0 ? (35, 65) : (115, 145),
         Life = (0.9f, 1.1f),
         Spin = 30,
         Colours = Palette.Bright,
@@ -57,8 +57,8 @@ internal sealed class Props(PetRig rig)
         Burst = 40,
         Speed = (2.5f, 6),
         Direction = (25, 155),
-        Gravity = 7,
         Life = (0.9f, 1.4f),
+        Gravity = 7,
         Spin = 500,
         Colours = Palette.Bright,
     });
@@ -67,7 +67,7 @@ internal sealed class Props(PetRig rig)
     {
         PlayOnEnable = false,
         Burst = 12,
-        Area = new(3.4f, 3.2f),
+        Area = new(3.8f, 3.6f),
         Speed = (0.3f, 0.9f),
         Size = (0.8f, 1.6f),
         Colours = [Palette.Sun, Colour.White],
@@ -78,46 +78,47 @@ internal sealed class Props(PetRig rig)
     {
         PlayOnEnable = false,
         Burst = count,
-        Speed = (2, 4),
+        Speed = (2.5f, 4.5f),
         Direction = (direction - 40, direction + 40),
+        Life = (0.35f, 0.6f),
+        Size = (0.7f, 1.2f),
         Gravity = 8,
-        Life = (0.4f, 0.7f),
-        Size = (0.6f, 1),
     });
 
     public Particles Puffs(float x, float y, float direction, Colour colour, int count = 3) => Effect(x, y, new Particles(Path("puff"))
     {
         PlayOnEnable = false,
         Burst = count,
-        Speed = (0.8f, 1.8f),
+        Speed = (1.2f, 2.4f),
         Direction = (direction - 30, direction + 30),
-        Size = (0.5f, 0.8f),
+        Size = (0.45f, 0.7f),
         Growth = 1.8f,
         Colour = colour,
     });
 
-    public Particles Bubbles() => Effect(0, MouthHeight, new Particles(Path("bubble"))
+    /// <summary>They leave the mouth sideways, so as not to rise over the eyes.</summary>
+    public Particles Bubbles(float direction) => Effect(0, MouthHeight, new Particles(Path("bubble"))
     {
         PlayOnEnable = false,
         Burst = 4,
-        Speed = (1.4f, 2.4f),
-        Direction = (0, 180),
-        Gravity = -2,
-        Size = (0.25f, 0.5f),
-        Growth = 1.4f,
+        Speed = (2, 3.4f),
+        Direction = (direction - 15, direction + 15),
+        Size = (0.2f, 0.45f),
+        Growth = 1.5f,
+        Gravity = -3,
     });
 
-    /// <summary>What a landing kicks up.</summary>
-    public Particles Dust() => Hang(rig.Root, new SceneObject("Dust").At(0, 0.1f).With(new Particles("fx/puff")
+    /// <summary>What a landing kicks up behind the pet.</summary>
+    public Particles Dust() => Hang(rig.Root, new SceneObject("Dust").At(0, 0.15f).With(new Particles("fx/puff")
     {
         PlayOnEnable = false,
-        Burst = 12,
-        Area = new(3.4f, 0.1f),
-        Speed = (0.4f, 1.2f),
+        Burst = 18,
+        Area = new(3.6f, 0.1f),
+        Speed = (0.6f, 1.8f),
         Direction = (0, 180),
-        Life = (0.3f, 0.55f),
-        Growth = 2.2f,
-    })).Get<Particles>();
+        Life = (0.3f, 0.5f),
+        Growth = 1.6f,
+    })).Ordered(-Front).Get<Particles>();
 
     private static SceneObject Hang(SceneObject holder, SceneObject prop)
     {
