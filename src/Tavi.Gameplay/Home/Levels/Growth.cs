@@ -1,0 +1,33 @@
+namespace Tavi.Gameplay.Home;
+
+/// <summary>The pet's six stages of growth. Each begins one level after a growth level.</summary>
+public static class Growth
+{
+    /// <summary>Levels that the growth and shrink potions add to the real one.</summary>
+    public const string OffsetKey = "napitak_za_povecavanje_ili_smanjivanje";
+
+    /// <summary>The growth levels.</summary>
+    private static readonly int[] niz_rasta = [9, 19, 39, 59, 79];
+
+    private static readonly (float Scale, float Height)[] Sizes =
+        [(0.75f, -0.1f), (0.75f, -0.07f), (0.75f, -0.05f), (0.85f, 0), (0.95f, 0.5f), (0.95f, 0.5f)];
+
+    public static bool IsGrowthLevel(int level) => niz_rasta.Contains(level);
+
+    /// <summary>The stage, from 0 to 5, that the pet looks at a level, with the potions it has drunk.</summary>
+    public static int StageAt(int level) => niz_rasta.Count(growthLevel => Apparent(level) > growthLevel);
+
+    public static (float Scale, float Height) SizeAt(int level) => Sizes[StageAt(level)];
+
+    /// <summary>Makes the pet look one level past the next growth level, if there is one.</summary>
+    public static void SkipAhead(int level)
+    {
+        var next = Array.Find(niz_rasta, growthLevel => Apparent(level) < growthLevel);
+        if (next > 0)
+        {
+            Settings.SetInt(OffsetKey, next + 1 - level);
+        }
+    }
+
+    private static long Apparent(int level) => (long)level + Settings.GetInt(OffsetKey);
+}
