@@ -1,9 +1,14 @@
-using Tavi.Scenes.Shell;
-
 namespace Tavi.Scenes.Home;
 
-/// <summary>The pet's home.</summary>
+/// <summary>The pet's home: its core, and then each bar, screen and dialog that is built on it.</summary>
 internal static class HomeScene
 {
-    public static IEnumerable<SceneObject> Build() => new SceneFrame().Around(Ui.Picture("furniture/living-room"));
+    public static IEnumerable<SceneObject> Build()
+    {
+        var home = new HomeParts();
+
+        TooTiredDialog.AddTo(home);
+
+        return home.Assemble();
+    }
 }

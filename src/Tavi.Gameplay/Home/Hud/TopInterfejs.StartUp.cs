@@ -1,10 +1,10 @@
+using Tavi.Gameplay.MiniGames;
+
 namespace Tavi.Gameplay.Home;
 
 // What the home opens on: a launch, or the return from a mini-game.
 public sealed partial class TopInterfejs
 {
-    private const string PendingCoinsKey = "dodati_novcici_";
-    private const string GamesPlayedKey = "odigrana_partija";
     private const string LaunchesKey = "broj_ulazaka_u_igru";
     private const string TutorialEndKey = "tutorial_upravo_zavrsen";
     private const string TutorialReplayKey = "reaktiviran_tutorial";
@@ -72,7 +72,7 @@ public sealed partial class TopInterfejs
             Launch();
         }
 
-        Settings.SetInt(GamesPlayedKey, 0);
+        Settings.SetInt(Hub.PlaysKey, 0);
         Deaktiviraj_Sve_Tekstove();
     }
 
@@ -93,12 +93,12 @@ public sealed partial class TopInterfejs
         OpenFirstRoom();
         Aktiviraj_Full_Screen(HomeScreen.MiniGames);
 
-        Wallet.Add(Math.Max(0, Settings.GetInt(PendingCoinsKey, FirstReturnCoins)));
-        Settings.SetInt(PendingCoinsKey, 0);
+        Wallet.Add(Math.Max(0, Settings.GetInt(Hub.PendingCoinsKey, FirstReturnCoins)));
+        Settings.SetInt(Hub.PendingCoinsKey, 0);
         _MenadzerPodataka.Send("Osvezi_broj_novcica");
         Leveli_Glavna.DodajXP(ReturnExperience);
 
-        var games = Math.Clamp(Settings.GetInt(GamesPlayedKey, 1), 0, NeedMeters.Full);
+        var games = Math.Clamp(Settings.GetInt(Hub.PlaysKey, 1), 0, NeedMeters.Full);
         Kontroler_Energije.SmanjiEnergijuSpavanje(CostOfAGame * games);
         Kontroler_Energije.SmanjiEnergijuKuhinja(CostOfAGame * games);
         Kontroler_Energije.DodajEnergijuDnevna(FunOfAGame * games, RewardMode.AfterMiniGame);

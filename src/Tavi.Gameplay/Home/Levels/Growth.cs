@@ -12,6 +12,8 @@ public static class Growth
     private static readonly (float Scale, float Height)[] Sizes =
         [(0.75f, -0.1f), (0.75f, -0.07f), (0.75f, -0.05f), (0.85f, 0), (0.95f, 0.5f), (0.95f, 0.5f)];
 
+    public static (float Scale, float Height) Newborn => Sizes[0];
+
     public static bool IsGrowthLevel(int level) => niz_rasta.Contains(level);
 
     /// <summary>The stage, from 0 to 5, that the pet looks at a level, with the potions it has drunk.</summary>

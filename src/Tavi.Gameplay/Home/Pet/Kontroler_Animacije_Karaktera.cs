@@ -69,9 +69,9 @@ public sealed class Kontroler_Animacije_Karaktera() : PetController([3, 4, 35, 4
 
     public void Aktiviraj_govno_2() => govno2.Drop();
 
-    public void Aktiviraj_toplomer() => toplomer.Children.Take(1).Append(toplomer).SetActive(true);
+    public void Aktiviraj_toplomer() => ShowThermometer(true);
 
-    public void DeAktiviraj_toplomer() => toplomer.SetActive(false);
+    public void DeAktiviraj_toplomer() => ShowThermometer(false);
 
     public void FjeStanja_BolestanJe() => Think_bubbles.Aktiviraj(Stanje.Bolestan_je);
 
@@ -93,6 +93,12 @@ public sealed class Kontroler_Animacije_Karaktera() : PetController([3, 4, 35, 4
             Leveli_glavna.UkljuciReachedLevel(LevelCheckDelay);
             Efekat_novcica.Aktiviraj_Novcic(CoinsOfATap);
         }
+    }
+
+    private void ShowThermometer(bool shown)
+    {
+        toplomer.SetActive(shown);
+        toplomer[0].SetActive(shown);
     }
 
     private void ShowSleep(bool rested)
