@@ -7,7 +7,7 @@ internal static class QuitMenu
 {
     public static SceneObject Build(out SceneObject yes, out SceneObject no)
     {
-        var pet = new PetRig("Waiting pet");
+        var pet = new PetRig("Waiting pet") { Expression = Expression.Sad };
         return Ui.Dialog(
             "Quit menu",
             Word.Quit,

@@ -42,7 +42,7 @@ internal static class TooTiredDialog
 
     private static SceneObject SleepyPet()
     {
-        var pet = new PetRig("Sleepy pet");
+        var pet = new PetRig("Sleepy pet") { Expression = new("wide", "heavy", cheeks: "tired") };
         return pet.Root.Scaled(0.4f).Swaying(4, 4);
     }
 }
