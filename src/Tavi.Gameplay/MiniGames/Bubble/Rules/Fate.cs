@@ -1,0 +1,11 @@
+namespace Tavi.Gameplay.MiniGames.Bubble;
+
+/// <summary>How a ball left the board.</summary>
+public enum Fate
+{
+    Popped,
+    Blasted,
+    Burnt,
+    Washed,
+    Fell,
+}

@@ -1,0 +1,135 @@
+namespace Tavi.Gameplay.MiniGames.Bubble;
+
+/// <summary>One shot played out on the board: what it removed, and what that is worth.</summary>
+public sealed class Move
+{
+    private const int SmallestMatch = 3;
+    private const int SmallestPaidMatch = 5;
+    private const int WaterCoins = 2;
+
+    private readonly BubbleBoard board;
+    private readonly List<Removal> removed = [];
+
+    private Move(BubbleBoard board) => this.board = board;
+
+    public IReadOnlyList<Removal> Removed => removed;
+
+    public int Points { get; private set; }
+
+    public int Coins { get; private set; }
+
+    /// <summary>A colour came to rest; it is false for fire, and for a shot that was lost in an occupied cell.</summary>
+    public bool WasPlaced { get; private set; }
+
+    public bool TouchedWater { get; private set; }
+
+    /// <summary>The size of the group that the placed ball joined, in which a bomb counts twice.</summary>
+    public int MatchSize { get; private set; }
+
+    public bool Matched => MatchSize >= SmallestMatch;
+
+    /// <param name="touched">The ball that the shot touched; none for the top wall.</param>
+    public static Move Play(BubbleBoard board, Cell target, int value, Cell? touched)
+    {
+        var move = new Move(board);
+        var rowsBefore = board.OccupiedRows;
+        if (!board.Holds(target))
+        {
+            move.Land(target, value, touched);
+        }
+
+        move.DropLooseBalls(rowsBefore);
+        return move;
+    }
+
+    private void Land(Cell target, int value, Cell? touched)
+    {
+        if (value != Ball.Fire)
+        {
+            Place(target, value);
+        }
+        else if (touched is { } start)
+        {
+            Burn(start);
+        }
+    }
+
+    private void Place(Cell target, int colour)
+    {
+        board[target] = colour;
+        var wetRows = board.BallsAround(target).Where(cell => board[cell] == Ball.Water).Select(cell => cell.Row).Distinct().ToList();
+        (WasPlaced, TouchedWater) = (true, wetRows.Count > 0);
+        if (TouchedWater)
+        {
+            Coins += WaterCoins;
+            RemoveForPoints(wetRows.SelectMany(BubbleBoard.RowCells), Fate.Washed);
+        }
+        else
+        {
+            Match(target, colour);
+        }
+    }
+
+    private void Match(Cell start, int colour)
+    {
+        var group = board.Spread([start], (_, to) => board[to] == colour || board[to] is Ball.Rainbow or Ball.Bomb);
+        var bombs = group.FindAll(cell => board[cell] == Ball.Bomb);
+        MatchSize = group.Count + bombs.Count;
+        if (!Matched)
+        {
+            return;
+        }
+
+        Points += MatchSize;
+        Coins += bombs.Count > 0 || MatchSize >= SmallestPaidMatch ? 1 : 0;
+        if (bombs.Count > 0)
+        {
+            Blast(group, bombs);
+        }
+        else
+        {
+            group.ForEach(cell => Remove(cell, Fate.Popped, shownAs: colour));
+        }
+    }
+
+    private void Blast(List<Cell> group, List<Cell> bombs)
+    {
+        var bystanders = bombs.SelectMany(board.BallsAround).Except(group).ToList();
+        Points += bystanders.Count(cell => Ball.IsColour(board[cell]));
+        foreach (var cell in group.Concat(bystanders))
+        {
+            Remove(cell, Fate.Blasted);
+        }
+    }
+
+    private void Burn(Cell touched)
+    {
+        Coins++;
+        Remove(touched, Fate.Burnt);
+        RemoveForPoints(FireLine.From(board, touched), Fate.Burnt);
+    }
+
+    /// <summary>A ball hangs only by a path that never climbs. One that has just started a new row goes without a point.</summary>
+    private void DropLooseBalls(int rowsBefore)
+    {
+        var hanging = board.Spread(BubbleBoard.RowCells(0).Where(board.Holds), (from, to) => to.Row >= from.Row);
+        var loose = BubbleBoard.AllCells.Except(hanging).ToList();
+        RemoveForPoints(loose.Where(cell => cell.Row < rowsBefore), TouchedWater ? Fate.Washed : Fate.Fell);
+        loose.ForEach(cell => board[cell] = Ball.None);
+    }
+
+    private void RemoveForPoints(IEnumerable<Cell> cells, Fate fate)
+    {
+        foreach (var cell in cells.Where(board.Holds))
+        {
+            Remove(cell, fate);
+            Points++;
+        }
+    }
+
+    private void Remove(Cell cell, Fate fate, int? shownAs = null)
+    {
+        removed.Add(new Removal(cell, shownAs ?? board[cell], fate));
+        board[cell] = Ball.None;
+    }
+}
