@@ -38,7 +38,7 @@ public sealed class Move
             move.Land(target, value, touched);
         }
 
-        move.DropLooseBalls(rowsBefore);
+        move.ProveriPreostale(rowsBefore);
         return move;
     }
 
@@ -50,7 +50,7 @@ public sealed class Move
         }
         else if (touched is { } start)
         {
-            Burn(start);
+            IspitajZaVatrenuLopticu(start);
         }
     }
 
@@ -84,7 +84,7 @@ public sealed class Move
         Coins += bombs.Count > 0 || MatchSize >= SmallestPaidMatch ? 1 : 0;
         if (bombs.Count > 0)
         {
-            Blast(group, bombs);
+            SkloniPrveSusede(group, bombs);
         }
         else
         {
@@ -92,7 +92,8 @@ public sealed class Move
         }
     }
 
-    private void Blast(List<Cell> group, List<Cell> bombs)
+    /// <summary>A match with bombs takes their nearest neighbours with it, and the colours among those score.</summary>
+    private void SkloniPrveSusede(List<Cell> group, List<Cell> bombs)
     {
         var bystanders = bombs.SelectMany(board.BallsAround).Except(group).ToList();
         Points += bystanders.Count(cell => Ball.IsColour(board[cell]));
@@ -102,15 +103,16 @@ public sealed class Move
         }
     }
 
-    private void Burn(Cell touched)
+    /// <summary>Fire takes the touched ball, which scores nothing, and the line above it.</summary>
+    private void IspitajZaVatrenuLopticu(Cell touched)
     {
         Coins++;
         Remove(touched, Fate.Burnt);
         RemoveForPoints(FireLine.From(board, touched), Fate.Burnt);
     }
 
-    /// <summary>A ball hangs only by a path that never climbs. One that has just started a new row goes without a point.</summary>
-    private void DropLooseBalls(int rowsBefore)
+    /// <summary>Drops what does not hang by a path that never climbs. A ball that has just begun a new row scores nothing.</summary>
+    private void ProveriPreostale(int rowsBefore)
     {
         var hanging = board.Spread(BubbleBoard.RowCells(0).Where(board.Holds), (from, to) => to.Row >= from.Row);
         var loose = BubbleBoard.AllCells.Except(hanging).ToList();
