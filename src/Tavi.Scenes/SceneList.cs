@@ -1,4 +1,5 @@
 using Tavi.Scenes.Home;
+using Tavi.Scenes.MiniGames.Bubble;
 using Tavi.Scenes.Shell;
 using Tavi.Scenes.Tutorial;
 
@@ -19,7 +20,7 @@ public static class SceneList
         new("Mastermind", Unbuilt),
         new("X-O", Unbuilt),
         new("Direz Adada", Unbuilt),
-        new("Bubble Shoot", Unbuilt),
+        new("Bubble Shoot", BubbleScene.Build),
         new("Wolf and eggs", Unbuilt, IsLandscape: true),
         new(SceneIndex.TutorialName, TutorialScene.Build),
     ];

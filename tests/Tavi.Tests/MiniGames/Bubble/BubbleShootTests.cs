@@ -1,0 +1,212 @@
+using Tavi.Gameplay.MiniGames.Bubble;
+
+namespace Tavi.Tests.MiniGames.Bubble;
+
+public sealed class BubbleShootTests : IDisposable
+{
+    private readonly GameRig game = new();
+
+    private KontrolaKugli Controller { get; set; } = null!;
+
+    private KuglaIspaljivanje Shot => Controller.novaLoptica;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_game_runs_from_the_first_page_to_coins_in_the_wallet()
+    {
+        game.Settings.SetInt("odigrana_partija_igre_10", 4);
+        Open();
+        game.Tap(PointAt(90));
+        Assert.False(Shot.kreceSe || game.Shows("ZamenaLoptice"));
+        game.Tap("PrviDeo");
+        game.Wait(0.4);
+        game.Tap("DrugiDeoZamenaLoptica");
+        Assert.False(Shot.kreceSe);
+
+        while (AwaitTurn())
+        {
+            Shoot(Enumerable.Range(3, 31).Select(step => step * 5f).MaxBy(Worth));
+        }
+
+        var (score, coins) = (Controller.score, Controller.coins);
+        Assert.True(score > 30 && coins > 0, $"{score} points, {coins} coins");
+        game.Wait(2);
+        game.Back();
+        Assert.Equal((score, score), (game.Settings.GetInt("BestScore"), game.Settings.GetInt("LastScore")));
+        Assert.Equal(5, game.Settings.GetInt("odigrana_partija_igre_10"));
+        Assert.Equal($"{score}", game.Find<KrajEkranbubble>().lastScore.Text);
+        Assert.Equal(coins, game.QuitForCoins("QuitDugme"));
+    }
+
+    [Fact]
+    public void Through_hundreds_of_wild_shots_the_screen_agrees_with_the_board()
+    {
+        var dice = new SeededDice(7);
+        OpenPastTutorial();
+        for (var shots = 0; shots < 300; shots++)
+        {
+            if (!AwaitTurn())
+            {
+                game.Wait(0.4);
+                game.Tap("RestartDugme");
+                Controller = game.Find<KontrolaKugli>();
+
+                // Every other game starts late in the schedule, where the board comes down on shots in flight.
+                Controller.brojIspaljenihKugli = dice.Chance(0.5f) ? 23 : 0;
+                game.Frames();
+            }
+
+            AssertScreenAgrees();
+            Shoot(dice.Range(11f, 169f));
+        }
+    }
+
+    [Theory]
+    [InlineData(90)]
+    [InlineData(104)]
+    [InlineData(55)]
+    [InlineData(130)]
+    public void A_shot_lands_where_the_guide_ends(float angle)
+    {
+        OpenPastTutorial();
+        Lay("MMMMMMM/MMMMMMM");
+        game.Press(PointAt(angle));
+        var last = Controller.laser2.Object.IsActive ? Controller.laser2.Object : Controller.laser.Object;
+        var end = last.Position.Flat() + Maths.Direction(last.Rotation) * last.Get<TiledSprite>().Size.X / 2;
+        game.Release();
+        game.WaitUntil(() => !Shot.kreceSe);
+
+        var landed = Assert.Single(BubbleBoard.RowCells(2), Controller.Board.Holds);
+        Assert.InRange(Vector2.Distance(end, Controller.BallAt(landed).Position.Flat()), 0, BoardLayout.BallRadius);
+    }
+
+    [Fact]
+    public void Fire_after_water_leaves_nothing_behind_and_an_empty_board_gets_one_row()
+    {
+        OpenPastTutorial();
+        Lay("...b/WWWWWWW");
+        Shoot(88);
+        Assert.False(Controller.CanAim);
+        AwaitTurn();
+        Assert.Equal("...b", Controller.Board.Text());
+
+        (Shot.staraBoja, Controller.brojIspaljenihKugli) = (BallDealer.FireInHand, 6);
+        Shoot(89);
+        Assert.Equal(("", 3), (Controller.Board.Text(), Controller.coins));
+        AssertScreenAgrees();
+        game.Wait(2);
+        Assert.Equal(1, Controller.Board.OccupiedRows);
+    }
+
+    [Fact]
+    public void Swaps_are_spaced_out_and_a_pause_holds_the_shot_and_fires_nothing()
+    {
+        OpenPastTutorial();
+        var (current, next) = (Shot.staraBoja, Shot.novaBoja);
+        game.Tap("ZamenaLoptice");
+        game.Tap("ZamenaLoptice");
+        game.Tap(PointAt(8));
+        Assert.Equal((next, current, false), (Shot.konacnaBojaZaSlanje, Shot.novaBoja, Shot.kreceSe));
+
+        game.Press(PointAt(90));
+        game.Back();
+        game.Release();
+        game.Wait(0.4);
+        game.Tap("ResumeDugme");
+        Assert.False(Shot.kreceSe || kontrolerEkrana.Pauza);
+
+        game.Tap(PointAt(90));
+        game.Away(5);
+        game.Wait(1);
+        Assert.True(Shot.kreceSe);
+        game.Back();
+        game.WaitUntil(() => !Shot.kreceSe);
+        game.Tap("PauzaDugme");
+        game.Wait(0.4);
+        game.QuitForCoins("QuitDugme");
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    private void Open()
+    {
+        game.Open(SceneIndex.BubbleShoot);
+        Controller = game.Find<KontrolaKugli>();
+        game.Wait(0.4);
+    }
+
+    private void OpenPastTutorial()
+    {
+        game.Settings.SetString("tutorijal", "sss");
+        Open();
+    }
+
+    private void Lay(string board)
+    {
+        Controller.Board.Lay(board);
+        Controller.OsveziBoje();
+        Controller.IspitajBrojRedova();
+    }
+
+    private Vector2 PointAt(float angle)
+    {
+        var place = BoardLayout.Launcher + Maths.Direction(angle) * 3.2f;
+        return game.PointAt(place.X, place.Y);
+    }
+
+    /// <summary>Closes any hint, and answers whether the game goes on. It fails if the launcher sticks.</summary>
+    private bool AwaitTurn()
+    {
+        game.WaitUntil(() => Controller.CanAim || kontrolerEkrana.KrajIgre || kontrolerEkrana.aktivanTutorijal, seconds: 2);
+        if (kontrolerEkrana.KrajIgre || !kontrolerEkrana.aktivanTutorijal)
+        {
+            return !kontrolerEkrana.KrajIgre;
+        }
+
+        game.Wait(0.6);
+        if (!kontrolerEkrana.KrajIgre)
+        {
+            game.Tap(game.Targets().Single(target => target.Name.StartsWith("Deo", StringComparison.Ordinal)));
+        }
+
+        return AwaitTurn();
+    }
+
+    private void Shoot(float angle)
+    {
+        game.Tap(PointAt(angle));
+        Assert.True(Shot.kreceSe || !Controller.CanAim, "The launcher did not fire.");
+        game.WaitUntil(() =>
+        {
+            Assert.InRange(Math.Abs(Shot.Object.X), 0, BoardLayout.HalfWidth - BoardLayout.BallRadius + 0.001f);
+            return !Shot.kreceSe;
+        });
+    }
+
+    /// <summary>What a straight shot would earn, tried on a copy of the board.</summary>
+    private int Worth(float angle)
+    {
+        var contact = Controller.tracer.Trace(BoardLayout.Launcher, Maths.Direction(angle));
+        if (contact.Obstacle.Find<Sprite>() is null)
+        {
+            return -BubbleBoard.Rows;
+        }
+
+        var board = new BubbleBoard { AddedRows = Controller.brojDodatnihRedova }.Lay(Controller.Board.Text());
+        var (touched, offset) = (Cell.OfBall(contact.Obstacle.Name), contact.Place - contact.Obstacle.Position.Flat());
+        var target = board.Landing(touched, offset.X, offset.Y);
+        return (BubbleBoard.Exists(target) ? 10 * Move.Play(board, target, Shot.konacnaBojaZaSlanje, touched).Points : 0) - target.Row;
+    }
+
+    private void AssertScreenAgrees()
+    {
+        var rows = Controller.holderKugle.Children.Where(row => row.IsAlive).OrderByDescending(row => row.Y).ToList();
+        Assert.Equal(rows, rows.OrderBy(row => row.Name, StringComparer.Ordinal));
+        foreach (var cell in BubbleBoard.AllCells)
+        {
+            var ball = rows[cell.Row][cell.BallName];
+            Assert.Equal(Controller.pictures[Controller.Board[cell]], ball.IsActive ? ball.Get<Sprite>().Picture : null);
+            Assert.Equal(BoardLayout.RowX(Controller.Board.SitsRight(cell.Row)) + BoardLayout.ColumnX(cell.Column), ball.X, 0.01f);
+        }
+    }
+}
