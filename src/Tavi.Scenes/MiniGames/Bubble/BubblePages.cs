@@ -6,8 +6,8 @@ namespace Tavi.Scenes.MiniGames.Bubble;
 internal sealed class BubblePages
 {
     private const float DemoLength = 3;
-    private const float Landing = 1.2f;
-    private const float Removal = 1.6f;
+    private const float LandingTime = 1.2f;
+    private const float PopTime = 1.6f;
     private const float DemoScale = 0.62f;
 
     /// <summary>The letters of a demonstration's rows. A capital marks a ball that the shot removes.</summary>
@@ -71,7 +71,7 @@ internal sealed class BubblePages
         var (demo, clip) = (new SceneObject("Demonstration"), new Clip("Show", DemoLength));
         AddRow(upperRow, top);
         AddRow(lowerRow, top - BoardLayout.RowPitch);
-        clip.Y(Add(shot, 0, 0), (Landing - 0.25f, -1.55f), (Landing, top - 2 * BoardLayout.RowPitch, Ease.Linear));
+        clip.Y(Add(shot, 0, 0), (LandingTime - 0.25f, -1.55f), (LandingTime, top - 2 * BoardLayout.RowPitch, Ease.Linear));
         return demo.Repeating(clip);
 
         void AddRow(string letters, float y)
@@ -90,8 +90,8 @@ internal sealed class BubblePages
             if (char.IsUpper(letter))
             {
                 demo.With(Ui.Picture("kit/star").At(x, y).As(out var star));
-                clip.Scale(ball, (Removal - 0.15f, 1), (Removal, 1.2f), (Removal + 0.12f, 0))
-                    .Scale(star, (Removal, 0), (Removal + 0.3f, 1.2f, Ease.Back), (Removal + 0.6f, 1.2f), (Removal + 0.9f, 0));
+                clip.Scale(ball, (PopTime - 0.15f, 1), (PopTime, 1.2f), (PopTime + 0.12f, 0))
+                    .Scale(star, (PopTime, 0), (PopTime + 0.3f, 1.2f, Ease.Back), (PopTime + 0.6f, 1.2f), (PopTime + 0.9f, 0));
             }
 
             return ball;
@@ -105,11 +105,11 @@ internal sealed class BubblePages
     {
         var dots = new SceneObject("Guide").At(0, -0.45f).Turned(90).With(
             new TiledSprite("bubbles/guide-dot", new Vector2(0.33f, 0.3f)) { Size = new Vector2(1.32f, 0.3f), Colour = Palette.Coral });
-        var hand = Ui.Picture("kit/hand").Scaled(1.2f);
-        const float release = Landing - 0.25f;
+        var hand = Ui.Picture("kit/hand").Scaled(1.2f).Turned(50);
+        const float release = LandingTime - 0.25f;
         return new SceneObject("Aim").With(dots, hand).Repeating(new Clip("Aim", DemoLength)
-            .X(hand, (0, 1.6f), (0.3f, 0.1f), (release, 0.1f), (Landing + 0.2f, 1.6f))
-            .Y(hand, (0, -0.7f), (0.3f, 0.1f), (release, 0.1f), (Landing + 0.2f, -0.7f))
+            .X(hand, (0, 1.6f), (0.3f, 0.1f), (release, 0.1f), (LandingTime + 0.2f, 1.6f))
+            .Y(hand, (0, -0.7f), (0.3f, 0.3f), (release, 0.3f), (LandingTime + 0.2f, -0.7f))
             .Show(dots, 0.3f, release));
     }
 

@@ -5,9 +5,9 @@ namespace Tavi.Scenes.MiniGames.Bubble;
 /// <summary>Bubble Shoot: Tavi works a cannon at a fairground stall.</summary>
 public sealed class BubbleScene
 {
-    public const float CameraHeight = 13.2f;
+    public const float CameraHeight = 13.5f;
 
-    private const float CameraY = -0.4f;
+    private const float CameraY = -0.22f;
 
     /// <summary>In the order of <see cref="BubbleSound"/>, up to the unused slot before the music.</summary>
     private static readonly string[] Sounds = ["bump", "over", "fall", "blast", "shoot", "swap", "pop", "kindle", "burn", "splash"];
