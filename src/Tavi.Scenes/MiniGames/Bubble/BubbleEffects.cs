@@ -27,9 +27,9 @@ internal static class BubbleEffects
         Duration = seconds,
         Area = new Vector2(0.9f, 0.7f),
         Direction = (75, 105),
-        Speed = (1.5f, 3),
+        Speed = (2.5f, 4),
         Life = (0.3f, 0.5f),
-        Size = (1, 1.7f),
+        Size = (1.4f, 2),
         Growth = 0.3f,
     });
 
@@ -44,17 +44,17 @@ internal static class BubbleEffects
         var (flash, ring) = (Ui.Picture("fx/dot"), Ui.Picture("fx/ring"));
         var sparks = new Particles("fx/dot", "fx/star", "fx/sparkle")
         {
-            Burst = 12,
-            Speed = (1.5f, 4),
+            Burst = 8,
+            Speed = (2.5f, 5),
             Life = (0.4f, 0.75f),
-            Size = (0.8f, 1.4f),
+            Size = (0.6f, 1.1f),
             Gravity = 6,
             Spin = 300,
         };
-        var burst = new Clip("Pop", 0.35f)
+        var burst = new Clip("Pop", 0.25f)
             .Scale(flash, (0, 5.6f), (0.2f, 0, Ease.In))
-            .Scale(ring, (0, 1.4f), (0.35f, 2.6f, Ease.Out))
-            .Opacity(ring, (0.1f, 1), (0.35f, 0));
+            .Scale(ring, (0, 1.4f), (0.25f, 2.1f, Ease.Out))
+            .Opacity(ring, (0, 0.9f), (0.25f, 0));
         return new SceneObject("Pop").Lasting(0.8f).With(flash, ring, sparks, new ClipPlayer(burst) { PlayOnEnable = true });
     }
 
@@ -62,7 +62,7 @@ internal static class BubbleEffects
     {
         var ember = BallLook.Of(Ball.Fire);
         var shrivel = new Clip("Burn", 0.55f).Scale(ember, (0, BoardLayout.BallScale), (0.12f, 0.78f), (0.55f, 0, Ease.In));
-        return new SceneObject("Burn").Lasting(1).With(ember, Flames(0.5f).Scaled(0.75f), new ClipPlayer(shrivel) { PlayOnEnable = true });
+        return new SceneObject("Burn").Lasting(1).With(ember, Flames(0.5f).Scaled(0.6f), new ClipPlayer(shrivel) { PlayOnEnable = true });
     }
 
     /// <summary>Its crest crosses the board just as the washed balls go.</summary>

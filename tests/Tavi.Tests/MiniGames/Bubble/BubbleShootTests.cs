@@ -128,6 +128,39 @@ public sealed class BubbleShootTests : IDisposable
         Assert.Equal(1, Clock.TimeScale);
     }
 
+    [Fact]
+    public void A_hint_shows_once_and_holds_the_launcher_until_it_is_closed()
+    {
+        OpenPastTutorial();
+        Shot.novaBoja = BallDealer.FireInHand;
+        game.Tap("ZamenaLoptice");
+        game.Wait(0.6);
+        game.Tap(PointAt(90));
+        Assert.Contains(Word.BubbleFireHint.Text(), game.Texts());
+        game.Tap("DeoVatrenaKuglaTut");
+        Assert.False(Shot.kreceSe);
+
+        game.Tap("ZamenaLoptice");
+        game.Wait(0.4);
+        game.Tap("ZamenaLoptice");
+        game.Wait(0.4);
+        Assert.Equal((Ball.Fire, true), (Shot.konacnaBojaZaSlanje, Controller.CanAim));
+    }
+
+    [Fact]
+    public void An_overflowing_board_ends_the_game_and_pays_once_and_in_silence_if_sound_is_off()
+    {
+        game.Settings.SetInt("sound_on", 0);
+        OpenPastTutorial();
+        Lay(string.Join('/', Enumerable.Repeat("MMMMMMM", 10)));
+        (Controller.coins, Controller.brojIspaljenihKugli) = (3, 6);
+        Shoot(90);
+        game.Wait(3);
+        Assert.True(game.Shows("LeaderboardDugme"));
+        Assert.Equal(3, game.Settings.GetInt("dodati_novcici_"));
+        Assert.Empty(game.Sounds.Take());
+    }
+
     private void Open()
     {
         game.Open(SceneIndex.BubbleShoot);

@@ -9,6 +9,7 @@ public sealed partial class KontrolaKugli
     private const float DescentPerStep = 0.2f;
     private const float NewRowDelay = 0.15f;
     private const float RecountDelay = 0.2f;
+    private const float OverflowDelay = 0.55f;
 
     /// <summary>The last row is numbered so, that the rows' names sort in their order.</summary>
     private const int LastRowNumber = 99;
@@ -64,6 +65,8 @@ public sealed partial class KontrolaKugli
         if (DescentSchedule.DescendsAfter(shot))
         {
             StartRoutine(SpustiRed1());
+
+            // The last announced descent does not make the player wait.
             kliknuto = naSvakaDva && shot % 2 == 1;
         }
     }
@@ -107,7 +110,7 @@ public sealed partial class KontrolaKugli
         IspitajBrojRedova();
         if (trenutniBrojRedova == R)
         {
-            CallAfter(EndCheckDelay + WobbleBeat, KrajIgre);
+            CallAfter(OverflowDelay, KrajIgre);
         }
     }
 
