@@ -21,10 +21,10 @@ internal static class BubbleEffects
         coinIcon = coinIcon,
     };
 
-    public static SceneObject Flames(float seconds = float.PositiveInfinity) => new SceneObject("Flames").With(new Particles("bubbles/flame")
+    public static SceneObject Flames(float time = float.PositiveInfinity) => new SceneObject("Flames").With(new Particles("bubbles/flame")
     {
         Rate = 26,
-        Duration = seconds,
+        Duration = time,
         Area = new Vector2(0.9f, 0.7f),
         Direction = (75, 105),
         Speed = (2.5f, 4),

@@ -23,6 +23,7 @@ internal static class BoardText
         return board;
     }
 
-    public static string Text(this BubbleBoard board) => string.Join(
-        '/', board.Cells.Select(row => string.Concat(row.Select(value => Letters[Array.IndexOf(Values, value)])).TrimEnd('.'))).TrimEnd('/');
+    public static string Text(this BubbleBoard board) => string.Join('/', board.Cells.Select(RowText)).TrimEnd('/');
+
+    private static string RowText(int[] row) => string.Concat(row.Select(value => Letters[Array.IndexOf(Values, value)])).TrimEnd('.');
 }

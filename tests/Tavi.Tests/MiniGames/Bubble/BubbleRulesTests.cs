@@ -48,7 +48,7 @@ public sealed class BubbleRulesTests
     [InlineData(0, 1, 0, -0.1f, -0.7f, 2, 0)]
     [InlineData(0, 2, 3, 0.6f, -0.4f, 2, 4)]
     [InlineData(0, 2, 6, 0.6f, 0f, 3, 6)]
-    public void A_shot_rests_beside_or_below_what_it_touched(int added, int row, int column, float dx, float dy, int toRow, int toColumn) =>
+    public void A_shot_rests_by_what_it_touched(int added, int row, int column, float dx, float dy, int toRow, int toColumn) =>
         Assert.Equal(new Cell(toRow, toColumn), new BubbleBoard { AddedRows = added }.Landing(new Cell(row, column), dx, dy));
 
     [Fact]

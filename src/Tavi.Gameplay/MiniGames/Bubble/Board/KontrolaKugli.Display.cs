@@ -65,7 +65,7 @@ public sealed partial class KontrolaKugli
             ShowRemoval(removal);
         }
 
-        if (move.TouchedWater)
+        if (move.pogodjenaVodena)
         {
             Log.Info("Pogodjena VODENA pustiZVUK");
             pustiZvuk.Play(BubbleSound.Splash);

@@ -1,6 +1,6 @@
 namespace Tavi.Gameplay.MiniGames.Bubble;
 
-/// <summary>The shot ball: holds the current and the next colour, swaps them, flies, bounces, and tells the board what it touched.</summary>
+/// <summary>The shot ball: holds two colours, swaps them, flies, bounces, and tells the board what it touched.</summary>
 public sealed class KuglaIspaljivanje : Component
 {
     public const string SwapClip = "zamenaLoptica";
@@ -20,6 +20,11 @@ public sealed class KuglaIspaljivanje : Component
     /// <summary>The fire ball's flames.</summary>
     public required SceneObject vatraEfekat;
 
+    /// <summary>The fire ball's hint.</summary>
+    public required BallHint tutorijalVarena;
+
+    public required GuideSegment laserPrvi;
+    public required GuideSegment laserDrugi;
     public required Sprite zamenaLopticaIcon;
 
     /// <summary>The two balls that change places in a swap, and the player of that clip.</summary>
@@ -124,6 +129,12 @@ public sealed class KuglaIspaljivanje : Component
     {
         kreceSe = false;
         (Object.Position, Object.Order) = (PocetnaPoz, RestingOrder);
+        IzaberiBojeLoptica();
+    }
+
+    /// <summary>The next ball becomes the current one, and a new one is drawn.</summary>
+    private void IzaberiBojeLoptica()
+    {
         (staraBoja, novaBoja) = (novaBoja, BallDealer.NextShot(Dice, KontrolaKugli.trenutniBrojRedova, novaBoja));
         PodesiBojuOsnovneZaPucanje();
     }
@@ -133,14 +144,14 @@ public sealed class KuglaIspaljivanje : Component
     {
         Look.Picture = CurrentPreview.Picture = Kontrola.pictures[staraBoja];
         NextPreview.Picture = Kontrola.pictures[novaBoja];
-        Kontrola.laser.Colour = Kontrola.laser2.Colour = BojaLasera[staraBoja];
+        laserPrvi.Colour = laserDrugi.Colour = BojaLasera[staraBoja];
         zamenaLopticaIcon.Colour = BojaLasera[novaBoja];
         vatraEfekat.SetActive(false);
         if (HoldsFire)
         {
             pustiZvuk.Play(BubbleSound.Kindle);
             CallAfter(FlamesDelay, () => vatraEfekat.SetActive(HoldsFire));
-            Kontrola.tutorijalVatrena.Offer(HintDelay);
+            tutorijalVarena.Offer(HintDelay);
         }
     }
 

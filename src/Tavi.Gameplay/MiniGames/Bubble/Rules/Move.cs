@@ -21,7 +21,8 @@ public sealed class Move
     /// <summary>A colour came to rest; it is false for fire, and for a shot that was lost in an occupied cell.</summary>
     public bool WasPlaced { get; private set; }
 
-    public bool TouchedWater { get; private set; }
+    /// <summary>The placed ball touched water.</summary>
+    public bool pogodjenaVodena { get; private set; }
 
     /// <summary>The size of the group that the placed ball joined, in which a bomb counts twice.</summary>
     public int MatchSize { get; private set; }
@@ -57,18 +58,25 @@ public sealed class Move
     private void Place(Cell target, int colour)
     {
         board[target] = colour;
-        var wetRows = board.BallsAround(target).Where(cell => board[cell] == Ball.Water).Select(cell => cell.Row).Distinct().ToList();
-        (WasPlaced, TouchedWater) = (true, wetRows.Count > 0);
-        if (TouchedWater)
+        var wetRows = IspitajPrveSusede(target);
+        (WasPlaced, pogodjenaVodena) = (true, wetRows.Count > 0);
+        if (pogodjenaVodena)
         {
             Coins += WaterCoins;
-            RemoveForPoints(wetRows.SelectMany(BubbleBoard.RowCells), Fate.Washed);
+            wetRows.ForEach(UnistiCeoRed);
         }
         else
         {
             Match(target, colour);
         }
     }
+
+    /// <summary>The rows in which a water ball touches the cell.</summary>
+    private List<int> IspitajPrveSusede(Cell cell) =>
+        [.. board.BallsAround(cell).Where(near => board[near] == Ball.Water).Select(near => near.Row).Distinct()];
+
+    /// <summary>Washes a whole row away.</summary>
+    private void UnistiCeoRed(int row) => RemoveForPoints(BubbleBoard.RowCells(row), Fate.Washed);
 
     private void Match(Cell start, int colour)
     {
@@ -116,7 +124,7 @@ public sealed class Move
     {
         var hanging = board.Spread(BubbleBoard.RowCells(0).Where(board.Holds), (from, to) => to.Row >= from.Row);
         var loose = BubbleBoard.AllCells.Except(hanging).ToList();
-        RemoveForPoints(loose.Where(cell => cell.Row < rowsBefore), TouchedWater ? Fate.Washed : Fate.Fell);
+        RemoveForPoints(loose.Where(cell => cell.Row < rowsBefore), pogodjenaVodena ? Fate.Washed : Fate.Fell);
         loose.ForEach(cell => board[cell] = Ball.None);
     }
 
