@@ -7,6 +7,8 @@ internal static class HomeScene
     {
         var home = new HomeParts();
 
+        LivingRoomControls.AddTo(home);
+        BedroomControls.AddTo(home);
         TooTiredDialog.AddTo(home);
 
         return home.Assemble();

@@ -23,6 +23,9 @@ public sealed partial class TopInterfejs : RoomHud
     public required Talk_bubbles SpeechBubbles;
     public required Think_bubbles ThinkBubbles;
 
+    /// <summary>The radio's songs, which end with a visit to the bedroom.</summary>
+    public Songs_Dijalog SongsDijalog = null!;
+
     private Routine? hidingPercentages;
     private bool pianoIsOpen;
 
@@ -141,6 +144,10 @@ public sealed partial class TopInterfejs : RoomHud
     {
         base.ShowRoom(room);
         Aktiviraj_Tekst(room);
+        if (room != Room.Bedroom)
+        {
+            SongsDijalog.Deaktiviraj_Sve();
+        }
     }
 
     protected override void BringPet()

@@ -7,10 +7,11 @@ public abstract partial class PetController(int[] reactions) : Component
     /// <summary>The parameter that chooses the animation.</summary>
     public const string Parameter = "IndeksAnim";
 
+    public const int SleepingIdle = 30;
+
     protected const int PlainIdle = 0;
     protected const int TiredIdle = 2;
     protected const int SickIdle = 7;
-    protected const int SleepingIdle = 30;
     protected const int BoredIdle = 31;
     protected const int HungryIdle = 32;
 

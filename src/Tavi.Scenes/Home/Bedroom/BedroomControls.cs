@@ -1,5 +1,4 @@
 using Tavi.Gameplay.Home;
-using Tavi.Scenes.Shell;
 
 namespace Tavi.Scenes.Home;
 
@@ -11,11 +10,14 @@ internal sealed class BedroomControls
     /// <summary>Behind the bar and before the pet, for taps.</summary>
     private const float DarknessDepth = 0.5f;
 
-    private static readonly Colour Night = Colour.Hex(0x1B1650).WithAlpha(0.6f);
+    private static readonly Colour Night = Colour.Hex(0x0C1A78).WithAlpha(0.52f);
 
-    /// <summary>The stars that glow on the wall at night: a share of the screen's half width, and a height.</summary>
+    /// <summary>The stars that glow on the wall at night.</summary>
     private static readonly Vector2[] Stars =
-        [new(-0.85f, 1.5f), new(-0.55f, 2.6f), new(-0.68f, 0.65f), new(-0.15f, 2.45f), new(0.12f, 1.75f), new(0.35f, 2.6f), new(0.58f, 1.2f), new(0.86f, 0.8f)];
+    [
+        new(-3.2f, 1.4f), new(-2.4f, 1.6f), new(-2.25f, 0.75f), new(0.3f, 2.5f),
+        new(0.6f, 1.65f), new(1.45f, 2.55f), new(2.45f, 0.8f), new(3.3f, 0.65f),
+    ];
 
     /// <param name="radioPlays">Whether the radio should dance.</param>
     public BedroomControls(SceneObject bar, Func<bool> radioPlays)
@@ -68,7 +70,7 @@ internal sealed class BedroomControls
         var darkness = new SceneObject("Darkness").At(0, 0, DarknessDepth).InLayer(Layer.InterfejsIza, order: 100).Off()
             .With(Ui.Backdrop(Night))
             .With(Stars.Select((star, i) =>
-                Ui.Picture("pastimes/night-star").At(star.X * SceneFrame.HalfWidth, star.Y).Turned(i * 25).Pulsing(0.25f, 2 + i * 0.3f)));
+                Ui.Picture("pastimes/night-star").At(star).Turned(i * 25).Pulsing(0.25f, 2 + i * 0.3f)));
         return darkness.Entering(new Clip("Dusk", 0.3f).Opacity(darkness, (0, 0.3f), (0.3f, 1)));
     }
 

@@ -35,7 +35,9 @@ internal sealed class LivingRoomControls
     {
         var bar = home.Rooms.Bars[Room.LivingRoom];
         var controls = new LivingRoomControls(bar);
-        controls.Row.With(Chest().At(0.7f - SceneFrame.HalfWidth, -2.95f).As(out var chest));
+
+        // At the right, where no dropping ever lies.
+        controls.Row.With(Chest().At(SceneFrame.HalfWidth - 0.7f, -2.95f).As(out var chest));
         var logic = new Bot_interfejs_Dnevna
         {
             Top_interfejs = home.HudObject,

@@ -62,7 +62,8 @@ internal sealed class Piano
         {
             PlayOnEnable = false,
             Burst = 1,
-            Life = (0.9f, 1.1f),
+            Life = (0.6f, 0.8f),
+            Size = (0.7f, 0.8f),
             Speed = (1.5f, 1.9f),
             Direction = (75, 105),
             Spin = 30,
