@@ -7,7 +7,7 @@ public sealed class BedroomTests
     [Fact]
     public void TheLampPutsThePetToSleepAndWakesItIntoItsMostPressingNeed()
     {
-        using var game = Bedroom(sleep: 10, food: 10);
+        using var game = Bedroom(sleep: 5, food: 5);
 
         game.Tap("Lamp");
         game.Wait(2);
