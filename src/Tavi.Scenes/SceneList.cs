@@ -1,5 +1,8 @@
 using Tavi.Scenes.Home;
 using Tavi.Scenes.MiniGames.Bubble;
+using Tavi.Scenes.MiniGames.Flappy;
+using Tavi.Scenes.MiniGames.FoodDrop;
+using Tavi.Scenes.MiniGames.WatchOut;
 using Tavi.Scenes.Shell;
 using Tavi.Scenes.Tutorial;
 
@@ -12,9 +15,9 @@ public static class SceneList
     [
         new("Start", StartScene.Build),
         new(SceneIndex.HomeName, HomeScene.Build),
-        new("Flappy", Unbuilt),
-        new("Food Drop", Unbuilt),
-        new("Watch Out", Unbuilt),
+        new("Flappy", FlappyScene.Build),
+        new("Food Drop", FoodDropScene.Build),
+        new("Watch Out", WatchOutScene.Build),
         new("Spikes", Unbuilt),
         new("Jump", Unbuilt),
         new("Mastermind", Unbuilt),

@@ -17,6 +17,15 @@ public readonly record struct PauseRule(SceneObject Hud, SceneObject PausePanel,
         }
     }
 
+    /// <summary>Going to the background pauses; coming back does not resume.</summary>
+    public void PauseInBackground(bool away)
+    {
+        if (away)
+        {
+            Pause();
+        }
+    }
+
     /// <summary>Call this once a frame.</summary>
     public void PauseOnBackKey()
     {

@@ -9,7 +9,7 @@ public static class Hub
     /// <summary>Games started since the home was left.</summary>
     public const string PlaysKey = "odigrana_partija";
 
-    internal static GPlaySkripta? GameServices => Stage.Find("GooglePlay")?.Find<GPlaySkripta>();
+    internal static GPlaySkripta? GameServices => Stage.Find(GPlaySkripta.ObjectName)?.Find<GPlaySkripta>();
 
     public static void AddCoins(int coins) => Settings.AddInt(PendingCoinsKey, coins);
 

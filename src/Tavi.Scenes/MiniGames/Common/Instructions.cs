@@ -7,7 +7,9 @@ public static class Instructions
     public static SceneObject Note(Word text, Word title = Word.HowToPlay) =>
         Ui.Panel(4.7f, 1.75f).Named("Note").With(Ui.Board(title).At(0, 0.95f), Ui.Text(text, TextSize.Body, 4.2f, 1.2f).At(0, -0.1f));
 
-    public static SceneObject TapToStart() => Ui.Heading(Word.TapToStart, 0.42f, 5).Pulsing();
+    public static SceneObject TapToStart() => Prompt(Word.TapToStart);
+
+    public static SceneObject Prompt(Word text) => Ui.Heading(text, 0.42f, 5).Pulsing();
 
     /// <summary>A hand that keeps tapping its origin.</summary>
     public static SceneObject TappingHand()
