@@ -48,7 +48,7 @@ public sealed class GameHud
     /// <summary>Hangs a second counter under the coins, and answers its number.</summary>
     public Label AddCounter(string name, string picture, string text)
     {
-        Bar.With(Counter(name, picture, out var number, out _).At(Bar["Coins"].LocalX, -0.78f));
+        Bar.With(Counter(name, picture, out var number, out _).At(Bar["Coins"].LocalX, -0.84f));
         number.Text = text;
         return number;
     }

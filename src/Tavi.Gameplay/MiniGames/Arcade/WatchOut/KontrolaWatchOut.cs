@@ -79,6 +79,9 @@ public sealed class KontrolaWatchOut : Component
     /// <summary>The first background is showing.</summary>
     public bool prva = true;
 
+    /// <summary>The name under the pointer at the last press.</summary>
+    private string rez = "";
+
     private Routine? coinRoutine;
 
     public SceneObject Levo1 => Delovi[0];
@@ -196,7 +199,8 @@ public sealed class KontrolaWatchOut : Component
 
     private void TakePress()
     {
-        if (ArcadeInput.IsOnPauseButton)
+        rez = ArcadeInput.NameUnderPointer;
+        if (rez == ArcadeInput.PauseButton)
         {
             Log.Info("pauza");
             Pausing.Pause();

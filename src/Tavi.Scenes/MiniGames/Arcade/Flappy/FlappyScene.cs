@@ -74,5 +74,5 @@ internal static class FlappyScene
     private static SceneObject Explanation() => new SceneObject("Objashnjenje").With(
         Instructions.Note(Word.FlappyHelp).At(0, 2.3f).Popping(),
         Instructions.TappingHand().At(0.4f, -0.5f),
-        Instructions.TapToStart().At(0, -2.3f));
+        Instructions.TapToStart().At(0, -2.1f));
 }

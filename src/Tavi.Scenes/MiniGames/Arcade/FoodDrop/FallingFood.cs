@@ -52,6 +52,6 @@ internal sealed class FallingFood
         var swing = path % 2 == 0 ? 0.3f : -0.3f;
         return new Clip(VockaAktivirana.FallClip(path), FallTime)
             .X(item, (0, x + swing), (0.9f, x - swing / 2), (1.7f, x))
-            .Y(item, (0, Top), (0.8f, 3.1f, Ease.Linear), (FallTime, Bottom, Ease.Linear));
+            .Y(item, (0, Top), (FallTime, Bottom, Ease.Linear));
     }
 }

@@ -21,7 +21,7 @@ internal sealed class FoodDropScene
         hud = frame.AddHud();
         end = frame.AddEndPanel();
         misses = hud.AddCounter("Misses", "food-drop/splat", ImpactVocke.MissText(0));
-        hud.Bar.With(GameHud.Counter("Best", "kit/star", out best, out _).At(-hud.Bar["Misses"].LocalX, hud.Bar["Misses"].LocalY - 0.08f));
+        hud.Bar.With(GameHud.Counter("Best", "kit/star", out best, out _).At(-hud.Bar["Misses"].LocalX, hud.Bar["Misses"].LocalY));
         hud.Root.Off();
     }
 
@@ -68,6 +68,9 @@ internal sealed class FoodDropScene
         Colours = [Palette.Coral, Palette.Sun, Colour.Hex(0xFF9A3C)],
     };
 
+    private static SceneObject Mess() => new SceneObject("Mess").At(0, 0.5f).Off().With(
+        new[] { -2.2f, -1.2f, 1.1f, 2.1f }.Select(x => Ui.Picture("food-drop/splat").At(x, x * x / 20 - 0.1f).Scaled(1.6f, 1.2f)));
+
     private IEnumerable<SceneObject> Assemble()
     {
         frame.Music("arcade/picnic-hop", end.Root);
@@ -93,9 +96,6 @@ internal sealed class FoodDropScene
 
         return frame.Around(Orchard(), floor, catcher.Root.At(0, BlanketY), food.Root, effects, controller.With(Thrower()));
     }
-
-    private static SceneObject Mess() => new SceneObject("Mess").At(0, 0.5f).Off().With(
-        new[] { -2.2f, -1.2f, 1.1f, 2.1f }.Select(x => Ui.Picture("food-drop/splat").At(x, x * x / 20 - 0.1f).Scaled(1.8f, 0.9f)));
 
     private KontrolaVocke Thrower() => new()
     {
