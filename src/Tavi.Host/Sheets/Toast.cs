@@ -1,0 +1,24 @@
+namespace Tavi.Host;
+
+/// <summary>A passing label near the foot of the screen. It takes no taps, and a new one replaces the last.</summary>
+internal static class Toast
+{
+    private const string Name = "Toast";
+    private const float Seconds = 3.5f;
+    private const float Width = 5;
+    private const float Height = 0.95f;
+
+    public static void Show(string text, string picture = "icons/info")
+    {
+        var overlay = World.Current.Overlay;
+        overlay.Find(Name)?.Destroy();
+
+        var toast = Ui.Card(Width, Height, Palette.Cream, radius: 0.35f).Named(Name).InLayer(Layer.Loading).With(
+            Vignette.Fitted(Art.Get(picture), 0.62f).At(0.55f - Width / 2, 0),
+            Ui.Text(text, TextSize.Small + 0.02f, Width - 1.25f, Height - 0.14f).At(0.4f, 0));
+        var passing = new Clip("Pass", Seconds)
+            .Y(toast, (0, -5.6f), (0.35f, -3.1f, Ease.Back))
+            .Opacity(toast, (Seconds - 0.4f, 1), (Seconds, 0));
+        overlay.Add(toast.Entering(passing)).Destroy(Seconds);
+    }
+}

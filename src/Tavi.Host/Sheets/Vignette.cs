@@ -1,0 +1,52 @@
+using Tavi.Kit.Pet;
+
+namespace Tavi.Host;
+
+/// <summary>The pictures on the host's sheets: Tavi on a lawn, looking at a thing.</summary>
+internal static class Vignette
+{
+    public static readonly Vector2 Size = new(3.8f, 2.2f);
+
+    public static SceneObject Of(string thing) => Scene(new PetRig(), thing);
+
+    public static SceneObject Worried(string thing)
+    {
+        var pet = new PetRig();
+        pet.Mouth.Get<Sprite>().Picture = Art.Get("pet/mouth-sad");
+        return Scene(pet, thing);
+    }
+
+    /// <summary>A picture that fills a square about the object's origin.</summary>
+    public static SceneObject Fitted(Picture picture, float side) => Fitted(picture, new Vector2(side));
+
+    public static SceneObject Fitted(Picture picture, Vector2 box)
+    {
+        var holder = new SceneObject("Picture").With(new SceneObject("Fitted").With(new Sprite().As(out var sprite)));
+        sprite.ShowWithin(picture, box);
+        return holder;
+    }
+
+    /// <summary>A framed window onto a lawn, with the actors in it.</summary>
+    public static SceneObject Lawn(Vector2 size, params IEnumerable<ISceneNode> actors) => new SceneObject("Lawn").With(
+        Ui.Patch(size.X, size.Y, Palette.Ink, 0.3f),
+        new SceneObject("View").With(
+            new Mask(size.X - 2 * Ui.Stroke, size.Y - 2 * Ui.Stroke, 0.25f),
+            Ui.Patch(size.X, size.Y, Palette.Sky.Lighter(0.55f)),
+            Ui.Picture("host/lawn").At(0, -size.Y / 2).Scaled(size.X / Size.X)).With(actors));
+
+    private static SceneObject Scene(PetRig pet, string thing)
+    {
+        pet.LeftEye.Gaze.At(0.1f, 0);
+        pet.RightEye.Gaze.At(0.1f, 0);
+        var breath = new Clip("Breathe", 3).Squash(pet.Body, (0, 1), (1.5f, 1.04f), (3, 1));
+        foreach (var lid in pet.Eyelids)
+        {
+            breath.ScaleY(lid, (2, 0), (2.08f, 1), (2.2f, 0));
+        }
+
+        return Lawn(Size,
+            Ui.Picture("fx/rays").At(0.85f, 0).Scaled(0.24f).Faded(0.7f).Spinning(30),
+            pet.Root.At(-0.85f, -0.9f).Scaled(0.43f).Repeating(breath),
+            Fitted(Art.Get(thing), 1.35f).At(0.85f, 0).Bobbing(0.05f).Swaying());
+    }
+}
