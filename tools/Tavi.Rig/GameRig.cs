@@ -14,6 +14,7 @@ public sealed class GameRig : IDisposable
     private readonly RigOptions options;
     private readonly VirtualTime time;
     private World? world;
+    private DesktopHost? host;
 
     public GameRig(RigOptions? options = null)
     {
@@ -21,6 +22,7 @@ public sealed class GameRig : IDisposable
         DataFolder = Directory.CreateDirectory(this.options.DataFolder ?? Directory.CreateTempSubdirectory("tavi-").FullName).FullName;
         time = new VirtualTime(this.options.StartTime);
         Settings = new StoredSettings(DataFolder, Log);
+        Desktop = new RecordingDesktop(DataFolder);
     }
 
     public string DataFolder { get; }
@@ -33,6 +35,8 @@ public sealed class GameRig : IDisposable
     public Recorded<string> Sounds { get; } = new();
 
     public Recorded<HostCall> Calls { get; } = new();
+
+    public RecordingDesktop Desktop { get; }
 
     public World World => world ?? Start();
 
@@ -50,6 +54,7 @@ public sealed class GameRig : IDisposable
         {
             time.Advance(1.0 / GameClock.FramesPerSecond);
             World.RunFrame();
+            host?.Tick(minimised: false);
             Check();
         }
     }
@@ -112,6 +117,7 @@ public sealed class GameRig : IDisposable
     {
         World.SetBackground(true);
         time.Advance(seconds);
+        host?.Tick(minimised: true);
         World.SetBackground(false);
         Check();
     }
@@ -156,7 +162,8 @@ public sealed class GameRig : IDisposable
         }
 
         world?.Dispose();
-        world = null;
+        host?.Dispose();
+        (world, host) = (null, null);
         Check();
     }
 
@@ -180,11 +187,12 @@ public sealed class GameRig : IDisposable
     private World Start()
     {
         GameStatics.Reset();
+        host = new DesktopHost(DataFolder, Desktop, time, Log);
         world = new World(new WorldOptions
         {
             Scenes = options.Scenes,
             Settings = Settings,
-            Platform = new PlatformServices { DataFolder = DataFolder, Host = new RecordingHost(new DesktopHost(), Calls), GameServices = new LocalGameServices() },
+            Platform = host.Services with { Host = new RecordingHost(host, Calls) },
             Log = Log,
             Time = time,
             Seed = options.Seed,
@@ -193,6 +201,7 @@ public sealed class GameRig : IDisposable
             DevKeys = options.DevKeys,
         });
         world.Mixer.Heard += Sounds.Add;
+        host.Start();
         Load(SceneIndex.Start);
         return world;
     }

@@ -7,4 +7,7 @@ public static class HostReceivers
     public const string Ads = "Adtools";
     public const string Loader = "Loader";
     public const string TextTable = "Spisak_Tekstova";
+    public const string NativeAds = "NativeADControl";
+    public const string Photos = "HolderSlikanje";
+    public const string Microphone = "Mikrofon";
 }

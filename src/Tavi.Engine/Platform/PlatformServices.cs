@@ -6,6 +6,9 @@ public sealed record PlatformServices
     /// <summary>The folder for everything that the game keeps.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Tells this installation from others, and says nothing of the machine.</summary>
+    public required string DeviceId { get; init; }
+
     public required IHost Host { get; init; }
 
     public required IGameServices GameServices { get; init; }

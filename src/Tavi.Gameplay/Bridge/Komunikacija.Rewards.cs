@@ -45,6 +45,7 @@ public sealed partial class Komunikacija
         Log.Info("Stvarno Dodaj!");
         Menadzer_Podataka?.Send("Osvezi_broj_novcica");
         Osvezi_Shop();
+        Zvuci.mZvuci.Pusti_Zvuk_28();
     }
 
     /// <summary>Has the free-coins screen choose its offers anew, if it is open.</summary>

@@ -1,3 +1,5 @@
+using Tavi.Gameplay.Home;
+
 namespace Tavi.Gameplay.Bridge;
 
 /// <summary>
@@ -6,7 +8,6 @@ namespace Tavi.Gameplay.Bridge;
 /// </summary>
 public sealed partial class Komunikacija : Component
 {
-    private const string ExitTimeKey = "StaroVremeIzlaz";
     private const float CancelRemindersDelay = 1;
     private const float FirstChestCheckDelay = 0.5f;
 
@@ -19,8 +20,8 @@ public sealed partial class Komunikacija : Component
 
     // Only the home has these.
     public SceneObject? SettingsEkran;
-    public SceneObject? UpdateBanner;
-    public SceneObject? EnergyKontroler;
+    public UpdateBanner? UpdateBanner;
+    public EnergyKontroler? EnergyKontroler;
 
     /// <summary>While this is set, the mini-games' back key calls <see cref="SkloniChartboost"/> and does not go back.</summary>
     public bool Chartboost;
@@ -31,7 +32,7 @@ public sealed partial class Komunikacija : Component
     /// <summary>The home has caught up after the game came back.</summary>
     public void Resume()
     {
-        if (long.TryParse(Settings.GetString(ExitTimeKey), out var stored) && TimeSince(stored) > LongAbsence)
+        if (ExitTime.Away > LongAbsence)
         {
             ProveriUpdate();
         }
@@ -43,15 +44,18 @@ public sealed partial class Komunikacija : Component
     public void UpdateUjIgru() => Game.mGame.UpdateUjIgru();
 
     /// <summary>The host has found a newer version.</summary>
-    public void ImaUpdate(string ignored) => UpdateBanner?.Send(nameof(ImaUpdate));
+    public void ImaUpdate(string ignored) => UpdateBanner?.ImaUpdate();
 
-    public void NemaUpdate(string ignored) => UpdateBanner?.Send(nameof(NemaUpdate));
+    public void NemaUpdate(string ignored) => UpdateBanner?.NemaUpdate();
 
     public void Proveri_Net_za_Rate() => Game.mGame.Proveri_Net_za_Rate();
 
     public void Ima_Net_za_rate(string ignored) => is_online = true;
 
     public void Nema_Net_za_rate(string ignored) => is_online = false;
+
+    /// <summary>The host asks for the turn-up-the-volume dialog at the home's next start.</summary>
+    public void PumpUpVolume(string ignored) => TopInterfejs.prikaziPumpUpDijalog = true;
 
     protected override void OnCreate()
     {
@@ -82,18 +86,6 @@ public sealed partial class Komunikacija : Component
     }
 
     protected override void OnDisable() => PayOwedLikes();
-
-    private static TimeSpan TimeSince(long storedTime)
-    {
-        try
-        {
-            return Clock.Now - DateTime.FromBinary(storedTime);
-        }
-        catch (ArgumentException)
-        {
-            return TimeSpan.Zero;
-        }
-    }
 
     private IEnumerator<Wait> Proveri_Video_I_Daily_Bonus()
     {

@@ -23,7 +23,7 @@ internal sealed class NativeAd(bool allowed)
 
         // Each hour starts with another tip, so that short visits do not all get the first.
         tip = Tip.Numbered(Clock.Now.Hour + turn++);
-        var picture = Still.Png(Vignette.Of(tip.Thing), Vignette.Size, PixelsPerUnit);
+        var picture = Vignette.Of(tip.Thing).ToPng(Vignette.Size, PixelsPerUnit);
         Disk.Try(() => File.WriteAllBytes(Path.Combine(Folder, FileName), picture));
         Announce(tip);
     }

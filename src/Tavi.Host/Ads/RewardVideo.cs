@@ -14,6 +14,7 @@ internal static class RewardVideo
     private const float Ground = -1.8f;
     private const float PetScale = 0.6f;
 
+    private static readonly Expression Gaping = new("huge", brows: "raised") { Look = Vector2.UnitY };
     private static readonly (string Picture, float X)[] Treats = [("fruit/apple", -1.1f), ("sweets/cupcake", 1.1f), ("fruit/watermelon", 0)];
 
     public static void Play()
@@ -55,17 +56,17 @@ internal static class RewardVideo
     /// <summary>The pet runs under each treat, stretches for it and squashes as it swallows.</summary>
     private static void Gobble(Clip film, PetRig pet)
     {
-        List<Key> run = [(0, 0)], squash = [(0, 1)], gape = [(0, 1)];
+        List<Key> run = [(0, 0)], squash = [(0, 1)];
         for (var i = 0; i < Treats.Length; i++)
         {
             var bite = BiteTime(i);
             run.AddRange((bite - 0.15f, Treats[i].X), (bite + 0.25f, Treats[i].X));
             squash.AddRange((bite - 0.4f, 1), (bite - 0.1f, 1.14f), (bite + 0.1f, 0.84f), (bite + 0.35f, 1));
-            gape.AddRange((bite - 0.4f, 1), (bite - 0.1f, 1.15f), (bite + 0.05f, 1));
+            film.Event(bite - 0.5f, () => pet.Expression = Gaping).Event(bite + 0.05f, () => pet.Expression = Expression.Pleased);
         }
 
         squash.AddRange((Crowning, 1), (Crowning + 0.12f, 0.82f), (Crowning + 0.4f, 1.1f), (Crowning + 0.9f, 0.92f), (Crowning + 1.1f, 1));
-        film.X(pet.Root, [.. run]).Squash(pet.Body, [.. squash]).ScaleX(pet.Mouth, [.. gape])
+        film.Event(Crowning, () => pet.Expression = Expression.Thrilled).X(pet.Root, [.. run]).Squash(pet.Body, [.. squash])
             .Y(pet.Body, (Crowning + 0.2f, 0), (Crowning + 0.55f, 0.9f, Ease.Out), (Crowning + 0.85f, 0, Ease.In));
     }
 

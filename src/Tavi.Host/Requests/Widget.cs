@@ -17,10 +17,10 @@ internal sealed class Widget(IDesktop desktop)
 
     private static readonly (string Key, string Picture)[] Needs =
     [
-        ("EnergijaSobaIgra", "floor-decorations/beach-ball"),
-        ("EnergijaKuhinja", "fruit/apple"),
-        ("EnergijaKupatilo", "host/drop"),
-        (SleepKey, "host/moon"),
+        ("EnergijaSobaIgra", "hud/ball"),
+        ("EnergijaKuhinja", "hud/apple"),
+        ("EnergijaKupatilo", "hud/drop"),
+        (SleepKey, "hud/moon"),
     ];
 
     /// <summary>The time away, in points, that the picture on show was drawn for.</summary>
@@ -36,7 +36,7 @@ internal sealed class Widget(IDesktop desktop)
         if (points != drawnFor)
         {
             drawnFor = points;
-            desktop.ShowWidget(points is { } lost ? Still.Png(Picture(lost), Size, PixelsPerUnit) : null);
+            desktop.ShowWidget(points is { } lost ? Picture(lost).ToPng(Size, PixelsPerUnit) : null);
         }
     }
 
@@ -54,13 +54,7 @@ internal sealed class Widget(IDesktop desktop)
 
     private static SceneObject Face(bool sad)
     {
-        var pet = new PetRig();
-        pet.Mouth.Get<Sprite>().Picture = Art.Get(sad ? "pet/mouth-sad" : "pet/mouth-smile");
-        foreach (var lid in pet.Eyelids)
-        {
-            lid.Scaled(1, IsAsleep ? 1 : 0);
-        }
-
+        var pet = new PetRig { Expression = IsAsleep ? Expression.Asleep : sad ? Expression.Sad : Expression.Content };
         return Vignette.Lawn(new Vector2(1.4f), pet.Root.At(0, -1.05f).Scaled(0.4f));
     }
 

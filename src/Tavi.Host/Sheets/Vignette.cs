@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tavi.Kit.Pet;
 
 namespace Tavi.Host;
@@ -7,14 +8,11 @@ internal static class Vignette
 {
     public static readonly Vector2 Size = new(3.8f, 2.2f);
 
-    public static SceneObject Of(string thing) => Scene(new PetRig(), thing);
+    private static readonly Expression Interested = new("smile", brows: "raised") { Look = Vector2.UnitX };
 
-    public static SceneObject Worried(string thing)
-    {
-        var pet = new PetRig();
-        pet.Mouth.Get<Sprite>().Picture = Art.Get("pet/mouth-sad");
-        return Scene(pet, thing);
-    }
+    public static SceneObject Of(string thing) => Scene(Interested, thing);
+
+    public static SceneObject Worried(string thing) => Scene(Expression.Worried, thing);
 
     /// <summary>A picture that fills a square about the object's origin.</summary>
     public static SceneObject Fitted(Picture picture, float side) => Fitted(picture, new Vector2(side));
@@ -34,16 +32,18 @@ internal static class Vignette
             Ui.Patch(size.X, size.Y, Palette.Sky.Lighter(0.55f)),
             Ui.Picture("host/lawn").At(0, -size.Y / 2).Scaled(size.X / Size.X)).With(actors));
 
-    private static SceneObject Scene(PetRig pet, string thing)
+    /// <summary>A picture file of what lies within that size about the subject's origin.</summary>
+    public static byte[] ToPng(this SceneObject subject, Vector2 size, float pixelsPerUnit)
     {
-        pet.LeftEye.Gaze.At(0.1f, 0);
-        pet.RightEye.Gaze.At(0.1f, 0);
-        var breath = new Clip("Breathe", 3).Squash(pet.Body, (0, 1), (1.5f, 1.04f), (3, 1));
-        foreach (var lid in pet.Eyelids)
-        {
-            breath.ScaleY(lid, (2, 0), (2.08f, 1), (2.2f, 0));
-        }
+        using var pixels = Portrait.Of(subject, Box.Around(Vector2.Zero, size), (int)(size.Y * pixelsPerUnit));
+        using var png = pixels.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
 
+    private static SceneObject Scene(Expression face, string thing)
+    {
+        var pet = new PetRig { Expression = face };
+        var breath = new Clip("Breathe", 3).Squash(pet.Body, (0, 1), (1.5f, 1.04f), (3, 1));
         return Lawn(Size,
             Ui.Picture("fx/rays").At(0.85f, 0).Scaled(0.24f).Faded(0.7f).Spinning(30),
             pet.Root.At(-0.85f, -0.9f).Scaled(0.43f).Repeating(breath),

@@ -1,3 +1,5 @@
+using Tavi.Scenes.Bridge;
+
 namespace Tavi.Scenes.Home;
 
 /// <summary>The pet's home: its core, and then each bar, screen and dialog that is built on it.</summary>
@@ -10,6 +12,7 @@ internal static class HomeScene
         LivingRoomControls.AddTo(home);
         BedroomControls.AddTo(home);
         TooTiredDialog.AddTo(home);
+        HomeBridge.AddTo(home);
 
         return home.Assemble();
     }

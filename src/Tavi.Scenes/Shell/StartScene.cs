@@ -11,6 +11,7 @@ internal static class StartScene
         {
             yield return new SceneObject(HostReceivers.Ads).With(new Adtools_3());
             yield return new SceneObject("Game").With(new Game());
+            yield return new SceneObject(nameof(SaveGame)).With(new SaveGame());
             yield return new SceneObject(nameof(ScreenShot)).With(new ScreenShot());
         }
     }

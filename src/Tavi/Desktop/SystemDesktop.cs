@@ -67,6 +67,9 @@ internal sealed class SystemDesktop(string dataFolder, bool privateFolder, ILog 
         }
     }
 
+    /// <summary>The desktop may have lost the widget's pixels at any time.</summary>
+    public void RepaintWidget() => widget?.Repaint();
+
     public void Dispose() => ShowWidget(null);
 
     private string UsersFolder(Environment.SpecialFolder kind, string name) =>

@@ -12,11 +12,15 @@ internal sealed class GameLoop(World world, GameWindow window, Speaker? speaker 
     /// <summary>The pictures shown so far.</summary>
     public int Pictures { get; private set; }
 
+    /// <summary>Runs on every turn of the loop, also in the background.</summary>
+    public Action? BetweenFrames { get; init; }
+
     public void Run(Func<bool> until)
     {
         while (!world.QuitRequested && !until())
         {
             speaker?.IsPaused = world.InBackground;
+            BetweenFrames?.Invoke();
             if (world.InBackground)
             {
                 Idle();

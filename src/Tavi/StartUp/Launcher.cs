@@ -15,11 +15,13 @@ internal static class Launcher
         using var signals = new QuitSignals();
         using var log = new FileLog(folder.Path);
         using var window = new GameWindow(options.Width, options.Height, log);
+        using var desktop = new SystemDesktop(folder.Path, privateFolder: options.DataFolder is not null, log);
+        using var host = new DesktopHost(folder.Path, desktop, TimeProvider.System, log);
         using var world = new World(new WorldOptions
         {
             Scenes = SceneList.All,
             Settings = folder.ReadSettings(log),
-            Platform = new PlatformServices { DataFolder = folder.Path, Host = new DesktopHost(), GameServices = new LocalGameServices() },
+            Platform = host.Services,
             Log = log,
             Time = TimeProvider.System,
             Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
@@ -29,11 +31,18 @@ internal static class Launcher
         });
         using var speaker = new Speaker(world.Mixer, log);
 
+        host.Start();
         world.Director.LoadNow(SceneIndex.Start);
         warmUp.Wait();
         WindowIcon.Set(window);
         window.Show(world);
-        new GameLoop(world, window, speaker).Run(until: () => signals.Received);
+        new GameLoop(world, window, speaker) { BetweenFrames = TendHost }.Run(until: () => signals.Received);
         log.Info("Quitting");
+
+        void TendHost()
+        {
+            host.Tick(window.IsMinimised);
+            desktop.RepaintWidget();
+        }
     }
 }

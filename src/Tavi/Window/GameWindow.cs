@@ -39,6 +39,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool HasFocus => SDL_GetKeyboardFocus() == Handle;
 
+    public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
     /// <summary>In the desktop's own units, which on a dense display are larger than pixels.</summary>
     public Vector2 Size
     {

@@ -1,3 +1,4 @@
+using Tavi.Gameplay.Bridge;
 using Tavi.Gameplay.Home;
 
 namespace Tavi.Tests.Home;
@@ -11,6 +12,7 @@ internal static class HomePlay
     {
         var settings = game.Settings;
         settings.SetInt("tutorial_zavrsen", 1);
+        settings.SetInt(LoginDijalogGoogleGameServices.OfferedKey, 1);
         settings.SetInt(EnergyKontroler.FunKey, fun);
         settings.SetInt(EnergyKontroler.FoodKey, food);
         settings.SetInt(EnergyKontroler.HygieneKey, hygiene);

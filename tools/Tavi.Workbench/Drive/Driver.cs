@@ -72,6 +72,7 @@ internal sealed partial class Driver(GameRig game)
             "texts" => game.Labels().Select(Describe),
             "sounds" => game.Sounds.Take(),
             "calls" => game.Calls.Take().Select(call => call.Arguments.Prepend(call.Method)),
+            "desktop" => game.Desktop.Effects.Take(),
             "errors" => game.Log.Errors.Take(),
             "shot" => Do(() => game.Shot(argument)),
             _ => throw new RigException($"There is no command '{command}'."),

@@ -138,6 +138,7 @@ public sealed partial class GPlaySkripta : Component
 
     private void CompleteSignIn()
     {
+        LogovanJe();
         Log.Info("logovao se konacno");
         RememberSignIn();
         loguje_se = false;

@@ -3,7 +3,6 @@ namespace Tavi.Gameplay.Home;
 // The back key and the quit menu.
 public sealed partial class TopInterfejs
 {
-    private const string PlayTimeKey = "ukupnoVremeUApplikaciji";
     private const string CloseScreen = "Close_Escape";
     private const float QuitDelay = 0.5f;
 
@@ -38,8 +37,7 @@ public sealed partial class TopInterfejs
     {
         Log.Info("Izasao iz aplikacije!");
         yield return Wait.Seconds(QuitDelay);
-        Settings.SetFloat(PlayTimeKey, Settings.GetFloat(PlayTimeKey) + Clock.RealTime);
-        Settings.Save();
+        PlayTime.Bank();
         World.Current.Quit();
     }
 

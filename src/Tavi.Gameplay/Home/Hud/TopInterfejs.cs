@@ -31,6 +31,13 @@ public sealed partial class TopInterfejs : RoomHud
 
     private Kontroler_Animacije_Karaktera Pet => Karakter.Get<Kontroler_Animacije_Karaktera>();
 
+    public override void Aktiviraj_Lvl()
+    {
+        base.Aktiviraj_Lvl();
+        NativeADControl.ShowMainMenuNativeAD();
+        Log.Info("Pali Native");
+    }
+
     public override void Aktiviraj_Sobu(int indeks_sobe)
     {
         // Before the room opens, because its bar may have a hint of its own to show.

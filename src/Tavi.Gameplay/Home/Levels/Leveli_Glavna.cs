@@ -164,6 +164,7 @@ public sealed class Leveli_Glavna : Component
         {
             Zvuci.mZvuci.Pusti_Zvuk_19();
             Ekran_Reached_Level?.SetActive(true);
+            NativeADControl.ShowMainMenuNativeAD();
         }
     }
 }

@@ -115,7 +115,14 @@ public sealed partial class EnergyKontroler
         }
     }
 
-    protected override void OnDisable() => SacuvajVremenaIzlaz();
+    protected override void OnDisable()
+    {
+        SacuvajVremenaIzlaz();
+        if (Podesavanja.notifications_on)
+        {
+            ZakaziNotifikacije();
+        }
+    }
 
     private static bool Elapsed(ref int seconds, int interval)
     {

@@ -27,7 +27,7 @@ public sealed class Spisak_Tekstova : Component
     public static string level_string = "LEVEL";
 
     /// <summary>The texts of the reminders.</summary>
-    public static string[] niz_tekstova_za_notifikacije = [.. Enumerable.Range((int)Word.Reminder0, 16).Select(position => $"{position}")];
+    public static string[] niz_tekstova_za_notifikacije = [.. Enumerable.Range((int)Word.ReminderTenDays, 16).Select(position => $"{position}")];
 
     public List<Tekstovi> tekstovi = [];
 
@@ -57,7 +57,7 @@ public sealed class Spisak_Tekstova : Component
             FillHomeTables(language);
         }
 
-        Fill(niz_tekstova_za_notifikacije, language, Word.Reminder0);
+        Fill(niz_tekstova_za_notifikacije, language, Word.ReminderTenDays);
     }
 
     /// <summary>Changes the language by its slot on the languages screen.</summary>
