@@ -11,8 +11,11 @@ public sealed class Songs_Dijalog : Component
     /// <summary>What a song's button shows while it plays.</summary>
     public required IReadOnlyList<SceneObject> pause_buttons;
 
-    /// <summary>The songs. Each plays for as long as its object is on.</summary>
+    /// <summary>The songs.</summary>
     public required IReadOnlyList<SoundSource> pesmice;
+
+    /// <summary>A song plays for as long as its object is on.</summary>
+    public required IReadOnlyList<SceneObject> pesmice_go;
 
     /// <summary>The songs' buttons.</summary>
     public required SceneObject[] Dugmici;
@@ -40,7 +43,7 @@ public sealed class Songs_Dijalog : Component
             pause_buttons[song].SetActive(plays);
             Tekstovi_on[song].Object.SetActive(plays);
             Tekstovi_off[song].Object.SetActive(!plays);
-            pesmice[song].Object.SetActive(plays);
+            pesmice_go[song].SetActive(plays);
         }
     }
 

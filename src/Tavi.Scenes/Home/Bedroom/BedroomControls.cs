@@ -77,7 +77,7 @@ internal sealed class BedroomControls
     private static SceneObject DancingRadio()
     {
         var radio = Ui.Picture("pastimes/radio").Swaying(5, 1).Pulsing(0.04f, 0.5f);
-        return new SceneObject("Playing").With(radio, new SceneObject("Notes").At(0, 0.6f).With(new Particles("pet-props/note", "pet-props/notes")
+        var notes = new Particles("pet-props/note", "pet-props/notes")
         {
             Rate = 2,
             Life = (1.3f, 1.6f),
@@ -86,6 +86,7 @@ internal sealed class BedroomControls
             Size = (0.6f, 0.85f),
             Spin = 25,
             Colours = Palette.Bright,
-        }));
+        };
+        return new SceneObject("Playing").With(radio, new SceneObject("Notes").At(0, 0.6f).With(notes));
     }
 }

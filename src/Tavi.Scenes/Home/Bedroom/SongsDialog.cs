@@ -31,6 +31,7 @@ internal static class SongsDialog
             Tekstovi_trajanja = [.. rows.Select(row => row.Length.Get<Label>())],
             pause_buttons = [.. rows.Select(row => row.Playing)],
             pesmice = [.. music.Select(song => song.Get<SoundSource>())],
+            pesmice_go = music,
             Dugme_exit = close,
             TopInterfejs = home.Hud,
         };
@@ -64,5 +65,6 @@ internal static class SongsDialog
     private static SceneObject Sign(string icon, Colour colour) =>
         Ui.Parts("kit/round-button", colour).At(SignX, 0.02f).Scaled(SignSize / Buttons.RoundSize).With(Ui.Picture(icon));
 
-    private sealed record Row(SceneObject Button, SceneObject Playing, SceneObject SilentTitle, SceneObject PlayingTitle, SceneObject Length);
+    private sealed record Row(
+        SceneObject Button, SceneObject Playing, SceneObject SilentTitle, SceneObject PlayingTitle, SceneObject Length);
 }

@@ -46,7 +46,8 @@ internal sealed class Piano
     {
         var black = !float.IsInteger(place);
         var colour = Rainbow[(int)place];
-        var (picture, size) = black ? ("pastimes/black-key", new Vector2(0.44f, 0.98f)) : ("pastimes/white-key", new Vector2(KeyWidth, 1.8f));
+        var picture = black ? "pastimes/black-key" : "pastimes/white-key";
+        var size = black ? new Vector2(0.44f, 0.98f) : new Vector2(KeyWidth, 1.8f);
         return new SceneObject($"{SviranjeSoba.KeyPrefix}{index + 1}").At((place - 3.5f) * KeyWidth, KeyTop).Ordered(black ? 1 : 0).With(
             Collider.Box(size.X, size.Y).Shifted(0, -size.Y / 2),
             new SoundSource($"piano/{index + 1}"),
