@@ -102,7 +102,7 @@ public sealed class AnimatedPet
             new(3, head.Bonk().Clip, Sound: 3, SoundDelay: 0.37f),
             new(4, head.Sneeze().Clip, Sound: 4),
             new(5, head.Hello().Clip, Sound: 24, SoundDelay: 0.15f),
-            new(6, head.Raspberry().Clip, Sound: 52, SoundDelay: 0.22f),
+            new(6, head.Raspberry().Clip, Sound: 1, SoundDelay: 0.5f),
             new(10, head.Chew().Clip),
             new(16, belly.Jump().Clip, Sound: 10, SoundDelay: 0.24f),
             new(17, belly.Spin().Clip, Sound: 12, SoundDelay: 0.22f),

@@ -78,9 +78,9 @@ internal sealed class HeadGags(PetRig rig, Props props)
         .Turn(Swing(0.25f, 1.2f, 6, -0.13f))
         .Arms([(0.1f, 0), .. Beat(0.3f, 1.2f, 4, 60, 50), (1.5f, 0)])
         .Faces((0, Expression.Determined), (0.25f, new("tongue", brows: "raised", gaze: "tiny")),
-            (0.85f, new("tongue", "tight")), (1.25f, Expression.Happy))
-        .Emit(props.Spray(0, 1.3f, -20, 3), 0.9f, 1.1f)
-        .Emit(props.Spray(0, 1.3f, 200, 3), 1);
+            (0.5f, new("tongue", "tight")), (1.25f, Expression.Happy))
+        .Emit(props.Spray(0, 1.3f, -20, 3), 0.55f, 0.95f)
+        .Emit(props.Spray(0, 1.3f, 200, 3), 0.75f);
 
     public Act Hello() => new Act(rig, "Hello", 1.3f)
         .Squash((0, 1), (0.12f, 0.9f), (0.3f, 1.07f), (1.2f, 1))
