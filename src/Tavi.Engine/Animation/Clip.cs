@@ -80,8 +80,17 @@ public sealed class Clip(string name, float length)
     }
 
     /// <summary>The time after a step, which wraps round in a loop and otherwise stops at either end.</summary>
-    internal float Advance(float time, float step) =>
-        Loops && length > 0 ? ((time + step) % length + length) % length : Math.Clamp(time + step, 0, length);
+    internal float Advance(float time, float step)
+    {
+        if (!Loops || length <= 0)
+        {
+            return Math.Clamp(time + step, 0, length);
+        }
+
+        // Any further rounding on the way forward could raise an event twice, or skip it.
+        var wrapped = (time + step) % length;
+        return wrapped < 0 ? wrapped + length : wrapped;
+    }
 
     /// <summary>Raises the events that a step forward passes. One at the very end is raised when the end is reached.</summary>
     internal void RaiseEvents(float time, float step)

@@ -5,7 +5,7 @@ public static class SafeFile
 {
     public static void Write(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
 
-    public static void Write(string path, Action<Stream> write, string? keepOldAs = null)
+    public static void Write(string path, Action<Stream> write)
     {
         var fresh = path + ".new";
         using (var stream = new FileStream(fresh, FileMode.Create, FileAccess.Write))
@@ -14,14 +14,7 @@ public static class SafeFile
             stream.Flush(flushToDisk: true);
         }
 
-        if (keepOldAs is not null && File.Exists(path))
-        {
-            File.Replace(fresh, path, keepOldAs);
-        }
-        else
-        {
-            File.Move(fresh, path, overwrite: true);
-        }
+        File.Move(fresh, path, overwrite: true);
     }
 
     /// <summary>Whether an exception is the disk's fault, and so no fault of the game.</summary>

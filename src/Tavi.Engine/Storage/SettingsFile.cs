@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tavi.Engine;
 
-/// <summary>The file behind the stored settings, with the last good one kept beside it.</summary>
+/// <summary>The file behind the stored settings, with a copy of the last good one kept beside it.</summary>
 internal sealed class SettingsFile(string folder, ILog log)
 {
     private const string Integers = "integers";
@@ -10,7 +10,7 @@ internal sealed class SettingsFile(string folder, ILog log)
     private const string Texts = "texts";
 
     private readonly string path = Path.Combine(folder, "settings.json");
-    private readonly string lastGood = Path.Combine(folder, "settings.previous.json");
+    private readonly string lastGood = Path.Combine(folder, "settings.backup.json");
     private bool failing;
 
     public bool WasDamaged { get; private set; }
@@ -21,7 +21,10 @@ internal sealed class SettingsFile(string folder, ILog log)
     {
         try
         {
-            SafeFile.Write(path, stream => Write(stream, values), keepOldAs: lastGood);
+            SafeFile.Write(path, stream => Write(stream, values));
+
+            // The copy needs no such care: while it is being made, the file itself is whole.
+            File.Copy(path, lastGood, overwrite: true);
             failing = false;
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))

@@ -1,0 +1,107 @@
+using SkiaSharp;
+using Tavi.Kit;
+using static Tavi.Tests.Engine.Sandbox;
+
+namespace Tavi.Tests.Engine;
+
+public sealed class DrawingTests
+{
+    private static readonly Colour Red = new(1, 0, 0);
+    private static readonly Colour Blue = new(0, 0, 1);
+
+    [Fact]
+    public void LayersBeatOrdersWhichBeatTheTreeAndAMaskCuts()
+    {
+        using var game = Play(
+            Thing(new Mask(1, 1), Square(Red, 4)).At(-1, 0).InLayer(Layer.Interfejs, -9),
+            Square(Blue, 4).Ordered(1),
+            Square(Red, 5));
+        using var screen = SKBitmap.Decode(game.World.CapturePng());
+
+        var seen = new[] { -1, 0, 2.2f }.Select(x => screen.GetPixel((int)game.PointAt(x, 0).X, screen.Height / 2));
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Red], seen);
+    }
+
+    [Fact]
+    public void TheSameSeedGivesTheSameScreenshot()
+    {
+        static byte[] Shot(int seed)
+        {
+            using var game = Play(new RigOptions { Seed = seed }, () =>
+                [Square(Red, 1).At(Dice.Range(-2f, 2f), 0), Thing(new Particles("fx/star") { Rate = 40 })]);
+            game.Wait(1);
+            return game.World.CapturePng();
+        }
+
+        Assert.Equal(Shot(1), Shot(1));
+        Assert.NotEqual(Shot(1), Shot(2));
+    }
+
+    [Fact]
+    public void AFrameInWhichNothingIsCreatedAllocatesNothing()
+    {
+        using var game = Play(new RigOptions(), StressScene.Busy.Build);
+        Stage.Add(Thing(new Body { IsKinematic = true }, Collider.Box(1, 1, Contact.Trigger), new TapAction(() => { })));
+        Stage.Add(Thing(Collider.Box(1, 1, Contact.Trigger), new StateMachine(new Clip("Idle", 1).Looping()), new VisibilityWatch(1, 1)));
+        game.Press(Vector2.Zero);
+        game.Wait(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void EveryPictureOfEveryFamilyDrawsSomething()
+    {
+        using var game = Play();
+        var drawings = Art.Families.SelectMany(family => Art.Family(family).Select(drawing => (Family: family, Drawing: drawing))).ToList();
+        Parallel.ForEach(drawings, entry => _ = entry.Drawing.Bounds);
+
+        var blank = drawings.Where(entry => !Leaves(new Sprite(entry.Drawing), entry.Drawing.Bounds));
+        Assert.Empty(blank.Select(entry => $"{entry.Family}/{entry.Drawing}"));
+    }
+
+    [Theory]
+    [InlineData("المستوى 12")]
+    [InlineData("เล่นอีกครั้ง")]
+    [InlineData("Παίξε ξανά")]
+    [InlineData("Играть ещё")]
+    [InlineData("Chơi lại nhé, tuyệt vời")]
+    public void EachScriptHasItsLettersAndShrinksToFit(string text)
+    {
+        var label = new Label(text, 0.6f, boxWidth: 2, boxHeight: 1);
+        using var game = Play();
+
+        Assert.All(text, letter => Assert.True(Fonts.Covers(letter)));
+        Assert.True(Leaves(label, label.LocalBounds));
+        Assert.True(label is { Overflows: false, FittedSize: < 0.6f, LocalBounds.Size: { X: <= 2.01f, Y: <= 1.01f } });
+    }
+
+    [Fact]
+    public void ArabicJoinsItsLettersAndKeepsANumberReadableAtItsLeftEnd()
+    {
+        static Label Text(string text) => new(text, 1, boxWidth: 8, boxHeight: 0) { Alignment = Alignment.Left };
+        static byte[] LeftEnd(string text)
+        {
+            using var pixels = Portrait.Of(Thing(Text(text)), new Box(new Vector2(-4, -1), new Vector2(-2.9f, 1)), width: 44);
+            return pixels.Bytes;
+        }
+
+        static int Difference(string one, string other) => LeftEnd(one).Zip(LeftEnd(other), (a, b) => Math.Abs(a - b)).Sum();
+
+        using var game = Play();
+        Assert.True(Text("سسس").LocalBounds.Size.X < 2.6f * Text("س").LocalBounds.Size.X);
+        Assert.True(Difference("المستوى 12", "12") * 4 < Difference("المستوى 12", "21"));
+    }
+
+    private static SceneObject Square(Colour colour, float side) => Ui.Patch(side, side, colour, radius: 0);
+
+    /// <summary>Whether the renderer leaves any mark in an area.</summary>
+    private static bool Leaves(Renderer renderer, Box area)
+    {
+        var side = Math.Max(area.Size.X, area.Size.Y);
+        using var pixels = Portrait.Of(Thing(renderer), Box.Around(area.Centre, new Vector2(side)), width: 32);
+        return pixels.GetPixelSpan().ContainsAnyExcept((byte)0);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tavi.Tests.Shell;
+
+public sealed class TextTableTests
+{
+    [Fact]
+    public void TheTablesTextsKeepTheirPositionsInTheFile() => Assert.Equal(
+        [12, 95, 121, 129, 183, 204],
+        new[] { Word.StageBaby, Word.DressUp, Word.Vegetables, Word.Drinks, Word.Level, Word.Reminder0 }.Select(word => (int)word));
+
+    [Theory]
+    [InlineData("../../settings")]
+    [InlineData("")]
+    public void AStoredLanguageOutsideTheListSelectsEnglish(string stored)
+    {
+        using var game = new GameRig();
+        game.Settings.SetString(Languages.ChosenKey, stored);
+
+        game.WaitUntil(() => game.Shows("Continue"));
+        Assert.Contains("Continue", game.Texts());
+        Assert.Equal(Languages.English, game.Settings.GetString(Languages.NameKey));
+    }
+
+    [Theory]
+    [InlineData(18, 18, "Grcki")]
+    [InlineData(17, 0, "Engleski")]
+    [InlineData(19, 3, "Ruski")]
+    [InlineData(-1, 3, "Ruski")]
+    public void ASlotChoosesALanguageThatOutlastsARestart(int slot, int storedSlot, string language)
+    {
+        using var game = new GameRig();
+        game.Frames(2);
+        game.Find<Spisak_Tekstova>().Promeni_Jezik_Po_Indeksu(3);
+        game.Find<Spisak_Tekstova>().Promeni_Jezik_Po_Indeksu(slot);
+
+        game.Restart();
+        game.Frames(2);
+        Assert.Equal((storedSlot, language), (Settings.GetInt(Languages.SlotKey), Languages.Current));
+    }
+
+    [Fact]
+    public void OnlyTheHostsFirstLanguageCounts()
+    {
+        using var game = Engine.Sandbox.Play(Engine.Sandbox.Thing(new Spisak_Tekstova().As(out var table)));
+        table.PromeniJezikECL("Hrvatski");
+        table.PromeniJezikECL("Ruski");
+        Assert.Equal(14, Settings.GetInt(Languages.SlotKey));
+    }
+}

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Tavi.Gameplay.Shell;
+using Tavi.Scenes;
+
+namespace Tavi.Workbench.Bench;
+
+/// <summary>Loads one scene in a fresh game, keeps it playing, and times it.</summary>
+internal sealed class SceneBench(SceneDefinition scene)
+{
+    private const int WarmUpFrames = 90;
+    private const int MeasuredFrames = 120;
+    private const int WindowPictures = 90;
+
+    public SceneFigures Measure(GameWindow? window)
+    {
+        List<SceneDefinition> scenes = [.. SceneList.All.Union([scene])];
+        var index = scenes.IndexOf(scene);
+        using var game = new GameRig(new RigOptions { Scenes = scenes });
+        game.Settings.SetInt("tutorial_zavrsen", index == SceneIndex.Tutorial ? 0 : 1);
+        _ = game.World;
+
+        var load = Milliseconds(() => game.Load(index));
+        var player = new RestlessPlayer(game, index);
+        var figures = MeasurePlay(game, player, load);
+        return window is null ? figures : MeasureWindow(game.World, player, window, figures);
+    }
+
+    private static double Milliseconds(Action action)
+    {
+        var started = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    private static T Median<T>(IEnumerable<T> values) => values.Order().ElementAt(values.Count() / 2);
+
+    /// <summary>The program's own loop runs here, so the rate is the one that a player would get.</summary>
+    private static SceneFigures MeasureWindow(World world, RestlessPlayer player, GameWindow window, SceneFigures figures)
+    {
+        window.Follow(world);
+        window.Show(world);
+        var loop = new GameLoop(world, window);
+        var took = Milliseconds(() => loop.Run(until: () =>
+        {
+            world.SetBackground(false);
+            player.Act();
+            return loop.Pictures >= WindowPictures;
+        }));
+        var draws = Enumerable.Range(0, WindowPictures / 6).Select(_ => Milliseconds(() => window.Present(world))).ToList();
+        return figures with { WindowFps = loop.Pictures * 1000 / took, WindowDrawMs = Median(draws) };
+    }
+
+    private SceneFigures MeasurePlay(GameRig game, RestlessPlayer player, double load)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Action runFrame = () => game.Frames(), draw = () => game.World.Draw(surface.Canvas);
+        var firstDraw = Milliseconds(draw);
+        var frames = new List<(double Time, long Bytes, double Draw)>();
+        for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        {
+            player.Act();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var time = Milliseconds(runFrame);
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (frame >= 0)
+            {
+                frames.Add((time, bytes, Milliseconds(draw)));
+            }
+        }
+
+        return new SceneFigures(
+            scene.Name,
+            load,
+            firstDraw,
+            Median(frames.Select(frame => frame.Time)),
+            Median(frames.Select(frame => frame.Bytes)),
+            (long)frames.Average(frame => frame.Bytes),
+            Median(frames.Select(frame => frame.Draw)));
+    }
+}
