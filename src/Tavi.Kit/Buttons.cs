@@ -10,13 +10,17 @@ public static class Buttons
 
     /// <param name="icon">A picture drawn to fit a button of the standard size, such as "icons/close".</param>
     public static SceneObject Round(string name, string icon, Colour colour, float diameter = RoundSize) =>
-        Custom(name, Collider.Circle(diameter / 2), Ui.Parts("kit/round-button", colour).Scaled(diameter / RoundSize).With(Ui.Picture(icon)));
+        Custom(
+            name,
+            Collider.Circle(diameter / 2),
+            Ui.Parts("kit/round-button", colour).Scaled(diameter / RoundSize).With(Ui.Picture(icon)));
 
     /// <summary>A button with a word, and an icon before it if one is given.</summary>
     public static SceneObject Wide(string name, Word word, Colour colour, float width = 2.8f, string? icon = null)
     {
         var room = icon is null ? 0 : IconRoom;
-        var face = Ui.Glossy(width, Height, colour).With(Ui.Heading(word, TextSize.Button, width - 0.35f - room, Height - 0.16f).At(room / 2, 0));
+        var face = Ui.Glossy(width, Height, colour)
+            .With(Ui.Heading(word, TextSize.Button, width - 0.35f - room, Height - 0.16f).At(room / 2, 0));
         if (icon is not null)
         {
             face.With(Ui.Picture(icon).At(0.48f - width / 2, 0));

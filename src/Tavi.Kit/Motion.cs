@@ -25,7 +25,8 @@ public static class Motion
         subject.Repeating(new Clip("Sway", period).Rotation(subject, ThereAndBack(subject.LocalRotation, degrees, period)));
 
     public static SceneObject Pulsing(this SceneObject subject, float share = 0.04f, float period = 1.2f) =>
-        subject.Repeating(new Clip("Pulse", period).Scale(subject, ThereAndBack(subject.LocalScale.X, subject.LocalScale.X * share, period)));
+        subject.Repeating(new Clip("Pulse", period)
+            .Scale(subject, ThereAndBack(subject.LocalScale.X, subject.LocalScale.X * share, period)));
 
     public static SceneObject Spinning(this SceneObject subject, float period = 12) =>
         subject.Repeating(new Clip("Spin", period).Rotation(subject, (0, 0), (period, -360, Ease.Linear)));
@@ -35,7 +36,8 @@ public static class Motion
         subject.With(new ClipPlayer(clip) { PlayOnEnable = true, IgnoresTimeScale = true });
 
     /// <summary>Loops a clip, in game time, while the object is on.</summary>
-    public static SceneObject Repeating(this SceneObject subject, Clip clip) => subject.With(new ClipPlayer(clip.Looping()) { PlayOnEnable = true });
+    public static SceneObject Repeating(this SceneObject subject, Clip clip) =>
+        subject.With(new ClipPlayer(clip.Looping()) { PlayOnEnable = true });
 
     private static Key[] ThereAndBack(float middle, float reach, float period) =>
         [(0, middle - reach), (period / 2, middle + reach), (period, middle - reach)];

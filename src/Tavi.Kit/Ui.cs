@@ -58,7 +58,8 @@ public static class Ui
         Card(width, height, colour, radius).With(
             new Plate(width - 0.3f, 0.14f, 0.07f) { Colour = Colour.White.WithAlpha(0.35f), Offset = new Vector2(0, height / 2 - 0.17f) });
 
-    public static SceneObject Panel(float width, float height) => Card(width, height, Palette.Cream, radius: 0.45f, lip: 0.11f).Named("Panel");
+    public static SceneObject Panel(float width, float height) =>
+        Card(width, height, Palette.Cream, radius: 0.45f, lip: 0.11f).Named("Panel");
 
     /// <summary>A wooden board; its child 0 is the caption.</summary>
     public static SceneObject Board(Word title, float width = 3) =>

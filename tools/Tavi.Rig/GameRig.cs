@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tavi.Gameplay.Shell;
 using Tavi.Host;
 
@@ -63,7 +64,7 @@ public sealed class GameRig : IDisposable
 
     /// <summary>Runs frames until the condition holds, and fails if it does not within the time.</summary>
     public void WaitUntil(
-        Func<bool> condition, double seconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         _ = World;
         for (var frame = 0; !condition(); frame++)

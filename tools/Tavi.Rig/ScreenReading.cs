@@ -18,12 +18,14 @@ public static class ScreenReading
 
     /// <summary>What a tap can reach now.</summary>
     public static List<SceneObject> Targets(this GameRig game) =>
-        [.. game.World.FrontStage.Root.Tree().Where(candidate => candidate.IsActive && candidate.Find<Collider>() is not null && game.CanReach(candidate))];
+        [.. game.World.FrontStage.Root.Tree().Where(candidate => candidate.Find<Collider>() is not null && game.CanReach(candidate))];
 
     /// <summary>The labels on screen, leaving out those behind a dialog, a full screen or a sheet.</summary>
     public static List<Label> Labels(this GameRig game)
     {
-        var stages = game.World.FrontStage == game.World.Overlay ? new[] { game.World.Overlay } : [game.World.GameStage, game.World.Overlay];
+        var stages = game.World.FrontStage == game.World.Overlay
+            ? new[] { game.World.Overlay }
+            : [game.World.GameStage, game.World.Overlay];
         return [.. stages.SelectMany(stage => stage.Visible().OfType<Label>()).Where(label => label.Text.Length > 0)];
     }
 

@@ -1,5 +1,4 @@
 using Tavi.Kit;
-using Tavi.Scenes.Shell;
 
 namespace Tavi.Rig;
 
@@ -9,13 +8,13 @@ public static class StressScene
     private const int Sprites = 150;
     private const int Labels = 10;
 
-    public static SceneDefinition Busy { get; } = new("150 sprites", () => new SceneFrame().Around(
-        [Wall(), .. Enumerable.Range(0, Sprites).Select(Fruit), .. Enumerable.Range(0, Labels).Select(Caption)]));
+    public static SceneDefinition Busy { get; } = new("150 sprites", () =>
+        [Wall(), .. Enumerable.Range(0, Sprites).Select(Fruit), .. Enumerable.Range(0, Labels).Select(Caption)]);
 
     /// <summary>The least that a frame can cost to draw, to measure the others by.</summary>
-    public static SceneDefinition OnePicture { get; } = new("One picture", () => new SceneFrame().Around(Wall()));
+    public static SceneDefinition OnePicture { get; } = new("One picture", () => [Wall()]);
 
-    private static SceneObject Wall() => Ui.Picture("walls/" + Art.Family("walls")[0].Name);
+    private static SceneObject Wall() => Ui.Picture("walls/" + Art.Family("walls")[0].Name).With(new Camera());
 
     /// <summary>Every third one turns, which costs more to draw than sliding does.</summary>
     private static SceneObject Fruit(int index)

@@ -14,8 +14,8 @@ public readonly record struct Key(float Time, float Value, Ease Ease = Ease.InOu
         {
             if (time < keys[i].Time)
             {
-                var from = keys[Math.Max(0, i - 1)];
-                return i == 0 ? from.Value : float.Lerp(from.Value, keys[i].Value, keys[i].Ease.At((time - from.Time) / (keys[i].Time - from.Time)));
+                var (from, to) = (keys[Math.Max(0, i - 1)], keys[i]);
+                return i == 0 ? to.Value : float.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
             }
         }
 

@@ -49,7 +49,7 @@ internal sealed class Painter : IDisposable
         Sort(0);
         var view = stage.Camera.View;
         var cover = items.FindLastIndex(item =>
-            item is { Renderer: Plate, Cut: Unmasked } && item.Renderer.Bounds.Contains(view.Min) && item.Renderer.Bounds.Contains(view.Max));
+            item is { Renderer: Plate { Bounds: var bounds }, Cut: Unmasked } && bounds.Contains(view.Min) && bounds.Contains(view.Max));
         return [.. items.Skip(cover).Where(item => item.Renderer.Bounds.Overlaps(view) && !IsCutAway(item)).Select(item => item.Renderer)];
     }
 

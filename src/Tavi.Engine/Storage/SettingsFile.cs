@@ -88,11 +88,11 @@ internal sealed class SettingsFile(string folder, ILog log)
         {
             return File.Exists(file) ? Parse(File.ReadAllBytes(file)) : null;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException or KeyNotFoundException)
         {
             var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
             File.Move(file, aside);
-            log.Warning($"{file} was damaged and is now {aside}: {exception.Message}");
+            log.Warning($"{file} was damaged and is now {aside}: {fault.Message}");
             WasDamaged = true;
             return null;
         }

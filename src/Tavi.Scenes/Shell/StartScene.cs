@@ -23,7 +23,8 @@ internal static class StartScene
             new SceneObject("Progress").At(0, -3.3f).As(out var progress).With(
                 Ui.Heading("", TextSize.Huge, 3).As(out var percent),
                 Ui.Heading(Word.Loading, TextSize.Title, 3.4f).At(0, -0.7f)),
-            Buttons.Wide("Continue", Word.Continue, Palette.Coral, 3.2f, "icons/play").At(0, -3.4f).Scaled(1.15f).Pulsing().As(out var button),
+            Buttons.Wide("Continue", Word.Continue, Palette.Coral, 3.2f, "icons/play")
+                .At(0, -3.4f).Scaled(1.15f).Pulsing().As(out var button),
             Ui.Backdrop(Palette.Ink).As(out var blackScreen));
 
         var loader = new LoadScene { LoadingGO = progress, ContinueBtn = button, BlackScreen = blackScreen, text = percent.Get<Label>() };

@@ -7,7 +7,8 @@ internal static class WarmUp
 {
     private static readonly string[] StartScreenFamilies = ["loading", "pet"];
 
-    public static Task Start() => Task.WhenAll([Task.Run(ShapeText), .. StartScreenFamilies.Select(family => Task.Run(() => Read(family)))]);
+    public static Task Start() =>
+        Task.WhenAll([Task.Run(ShapeText), .. StartScreenFamilies.Select(family => Task.Run(() => Read(family)))]);
 
     private static void ShapeText() => _ = new Label("100%", TextSize.Title, boxWidth: 3, boxHeight: 0).LocalBounds;
 

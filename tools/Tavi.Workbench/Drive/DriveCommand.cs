@@ -11,7 +11,7 @@ internal static class DriveCommand
         var data = new Option<string>("--data") { Description = "The data folder; by default a fresh temporary one." };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => defaults.Seed };
         var size = new Option<string>("--size") { Description = "WxH", DefaultValueFactory = _ => $"{defaults.Width}x{defaults.Height}" };
-        var clock = new Option<DateTimeOffset>("--clock") { Description = "The wall clock at the start.", DefaultValueFactory = _ => defaults.StartTime };
+        var clock = new Option<DateTimeOffset>("--clock") { Description = "The time.", DefaultValueFactory = _ => defaults.StartTime };
         var script = new Argument<FileInfo?>("script") { Description = "By default, standard input.", Arity = ArgumentArity.ZeroOrOne };
         var command = new Command("drive", "Plays the game, one command a line.") { data, seed, size, clock, script };
         command.SetAction(given =>

@@ -26,7 +26,8 @@ internal sealed partial class Driver(GameRig game)
         }
     }
 
-    private static (string First, string Others) Split(string text) => text.Split(' ', 2) is [var first, var rest] ? (first, rest) : (text, "");
+    private static (string First, string Others) Split(string text) =>
+        text.Split(' ', 2) is [var first, var rest] ? (first, rest) : (text, "");
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
@@ -68,7 +69,8 @@ internal sealed partial class Driver(GameRig game)
             "read" => new MemberPath(game, argument).Read(),
             "write" => Do(() => new MemberPath(game, Split(argument).First).Write(Split(argument).Others)),
             "call" => new MemberPath(game, Split(argument).First).Call(Split(argument).Others),
-            "targets" => game.Targets().Select(target => new JsonObject { ["name"] = target.Name, ["screen"] = json.From(game.PointOf(target)) }),
+            "targets" => game.Targets()
+                .Select(target => new JsonObject { ["name"] = target.Name, ["screen"] = json.From(game.PointOf(target)) }),
             "texts" => game.Labels().Select(Describe),
             "sounds" => game.Sounds.Take(),
             "calls" => game.Calls.Take().Select(call => call.Arguments.Prepend(call.Method)),

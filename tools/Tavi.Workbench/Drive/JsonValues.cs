@@ -37,7 +37,8 @@ internal sealed class JsonValues(GameRig game)
         Component component => Describe(component.Object),
         IEnumerable list => new JsonArray([.. list.Cast<object?>().Select(item => From(item, depth))]),
         _ when depth >= DeepestRecord || value.GetType().GetFields().Length == 0 => value.ToString(),
-        _ => new JsonObject(value.GetType().GetFields().Select(field => KeyValuePair.Create(field.Name, From(field.GetValue(value), depth + 1)))),
+        _ => new JsonObject(
+            value.GetType().GetFields().Select(field => KeyValuePair.Create(field.Name, From(field.GetValue(value), depth + 1)))),
     };
 
     private JsonObject Describe(SceneObject member) => new()

@@ -41,9 +41,11 @@ internal sealed partial class MemberPath(GameRig game, string path)
         var owner = Owner();
         var given = JsonSerializer.Deserialize<JsonElement[]>(json.Length > 0 ? json : "[]")!;
         var method = Members(owner.Type, steps[^1]).OfType<MethodInfo>().Where(candidate => !candidate.ContainsGenericParameters)
-            .FirstOrDefault(candidate => given.Length <= candidate.GetParameters().Length && candidate.GetParameters().Skip(given.Length).All(rest => rest.IsOptional))
+            .Where(candidate => given.Length <= candidate.GetParameters().Length)
+            .FirstOrDefault(candidate => candidate.GetParameters().Skip(given.Length).All(rest => rest.IsOptional))
             ?? throw new RigException($"{owner.Type.Name} has no method '{steps[^1]}' for {given.Length} arguments.");
-        var arguments = method.GetParameters().Select((parameter, i) => i < given.Length ? JsonValues.To(parameter.ParameterType, given[i]) : Type.Missing);
+        var arguments = method.GetParameters()
+            .Select((parameter, i) => i < given.Length ? JsonValues.To(parameter.ParameterType, given[i]) : Type.Missing);
         var result = method.Invoke(owner.Value, [.. arguments]);
         if (result is IEnumerator<Wait> routine && owner.Value is Component component)
         {
@@ -81,9 +83,11 @@ internal sealed partial class MemberPath(GameRig game, string path)
 
     private Holder Root()
     {
-        var type = typeof(Podesavanja).Assembly.GetTypes().Concat(typeof(World).Assembly.GetTypes()).FirstOrDefault(candidate => candidate.Name == steps[0])
+        var type = typeof(Podesavanja).Assembly.GetTypes().Concat(typeof(World).Assembly.GetTypes())
+            .FirstOrDefault(candidate => candidate.Name == steps[0])
             ?? throw new RigException($"There is no class '{steps[0]}'.");
-        return new Holder(type, game.FindAll<Component>().Where(type.IsInstanceOfType).OrderBy(found => !found.Object.IsActive).FirstOrDefault());
+        var instances = game.FindAll<Component>().Where(type.IsInstanceOfType);
+        return new Holder(type, instances.OrderBy(found => !found.Object.IsActive).FirstOrDefault());
     }
 
     /// <summary>What the last step is taken from.</summary>

@@ -17,7 +17,8 @@ internal sealed class ContactSheet(string family)
 
     public void Save(string file)
     {
-        using var rig = new GameRig(new RigOptions { Width = Columns * CellPixels, Height = Rows * CellPixels, Scenes = [new("Sheet", Build)] });
+        var options = new RigOptions { Width = Columns * CellPixels, Height = Rows * CellPixels, Scenes = [new("Sheet", Build)] };
+        using var rig = new GameRig(options);
         rig.Frames();
         rig.Shot(file);
     }
@@ -42,7 +43,8 @@ internal sealed class ContactSheet(string family)
 
         var path = $"{family}/{drawing.Name}";
         var scale = Math.Min(PictureRoom / Math.Max(drawing.Bounds.Size.X, drawing.Bounds.Size.Y), 0.8f);
-        return (drawing.Parts.Count > 0 ? Ui.Parts(path, colourway) : Ui.Picture(path)).Scaled(scale).At(new Vector2(0, 0.04f) - drawing.Bounds.Centre * scale);
+        return (drawing.Parts.Count > 0 ? Ui.Parts(path, colourway) : Ui.Picture(path))
+            .Scaled(scale).At(new Vector2(0, 0.04f) - drawing.Bounds.Centre * scale);
     }
 
     private IReadOnlyList<Colour> Colourway(Drawing drawing)

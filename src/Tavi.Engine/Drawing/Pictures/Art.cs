@@ -29,8 +29,10 @@ public static class Art
 
     private static Drawing[] Read(string family)
     {
-        using var stream = Content.Open(Files.GetValueOrDefault(family) ?? throw new KeyNotFoundException($"There is no art family '{family}'."));
-        var groups = XDocument.Load(stream).Root!.Elements().Where(child => child.Name.LocalName == "g" && child.Attribute("id") is not null);
+        var file = Files.GetValueOrDefault(family) ?? throw new KeyNotFoundException($"There is no art family '{family}'.");
+        using var stream = Content.Open(file);
+        var groups = XDocument.Load(stream).Root!.Elements()
+            .Where(child => child.Name.LocalName == "g" && child.Attribute("id") is not null);
         return [.. groups.Select(group => new Drawing(group, whole: null))];
     }
 }

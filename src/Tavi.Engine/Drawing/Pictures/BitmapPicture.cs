@@ -20,7 +20,9 @@ public sealed class BitmapPicture(SKImage image) : Picture
         }
 
         using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height);
-        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? new BitmapPicture(SKImage.FromBitmap(bitmap)) : null;
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
+            ? new BitmapPicture(SKImage.FromBitmap(bitmap))
+            : null;
     }
 
     internal override void Paint(SKCanvas canvas) =>

@@ -14,7 +14,8 @@ public sealed class Drawing : Picture
     {
         this.element = element;
         Name = Data("part") ?? element.Attribute("id")!.Value;
-        Parts = whole is null ? [.. element.Elements().Where(child => child.Attribute("data-part") is not null).Select(part => new Drawing(part, this))] : [];
+        var parts = element.Elements().Where(child => child.Attribute("data-part") is not null);
+        Parts = whole is null ? [.. parts.Select(part => new Drawing(part, this))] : [];
         loaded = new(() => SvgCutter.Cut(whole?.element ?? element, whole is null ? null : element));
     }
 

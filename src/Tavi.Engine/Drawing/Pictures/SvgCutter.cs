@@ -36,7 +36,8 @@ internal static class SvgCutter
             space + "g",
             drawing.Attributes().Where(attribute => attribute.Name.LocalName is not ("id" or "transform")),
             part is null ? drawing.Elements() : [part]);
-        var style = sheet.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration && attribute.Name.LocalName is not ("viewBox" or "width" or "height"));
+        var style = sheet.Attributes()
+            .Where(attribute => !attribute.IsNamespaceDeclaration && attribute.Name.LocalName is not ("viewBox" or "width" or "height"));
         return new XElement(
             space + "svg",
             new XAttribute("width", 2 * Reach),

@@ -51,7 +51,8 @@ internal sealed class ShapedText : Picture
 
     internal override void Paint(SKCanvas canvas)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = Size * UnitLength * OutlineShare };
+        var rim = Size * UnitLength * OutlineShare;
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = rim };
         if (Style.Outline.A > 0)
         {
             (paint.IsStroke, paint.Color) = (true, Style.Outline.ToSkia());
@@ -88,7 +89,12 @@ internal sealed class ShapedText : Picture
             FontMapper = Mapper,
             MaxWidth = Style.Box.X * UnitLength,
             BaseDirection = IsRightToLeft(text) ? TextDirection.RTL : TextDirection.LTR,
-            Alignment = Style.Alignment switch { Alignment.Left => TextAlignment.Left, Alignment.Right => TextAlignment.Right, _ => TextAlignment.Center },
+            Alignment = Style.Alignment switch
+            {
+                Alignment.Left => TextAlignment.Left,
+                Alignment.Right => TextAlignment.Right,
+                _ => TextAlignment.Center,
+            },
         };
         for (int start = 0, end = 1; end <= text.Length; end++)
         {
@@ -134,7 +140,8 @@ internal sealed class ShapedText : Picture
 
     private sealed class BundledFonts : FontMapper, ICharacterMatcher
     {
-        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Fonts.Face(Enum.Parse<Font>(style.FontFamily));
+        public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
+            Fonts.Face(Enum.Parse<Font>(style.FontFamily));
 
         public SKTypeface MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
             Fonts.Face(Font.Rounded);

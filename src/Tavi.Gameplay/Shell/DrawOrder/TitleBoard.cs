@@ -1,6 +1,6 @@
 namespace Tavi.Gameplay.Shell;
 
-/// <summary>A hanging title board that is drawn behind the interface or before it. Child 0 holds its pieces; child 1 is its caption.</summary>
+/// <summary>A title board that hangs behind the interface or before it. Child 0 holds its pieces; child 1 is its caption.</summary>
 public abstract class TitleBoard(Layer frontLayer, int frontOrder) : Component
 {
     private const float FrontDelay = 0.5f;

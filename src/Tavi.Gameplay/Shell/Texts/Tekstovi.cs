@@ -15,7 +15,8 @@ public sealed class Tekstovi(Label transform_teksta, Word redni_broj_u_xml_u)
     private Vector2 osnovna_skala_ = Vector2.One;
     private Vector3 osnovna_pozicija;
 
-    internal void CaptureBase() => (osnovna_skala_, osnovna_pozicija) = (transform_teksta.Object.LocalScale, transform_teksta.Object.LocalPosition);
+    internal void CaptureBase() =>
+        (osnovna_skala_, osnovna_pozicija) = (transform_teksta.Object.LocalScale, transform_teksta.Object.LocalPosition);
 
     internal void Show(LanguageFile language, Font font)
     {
