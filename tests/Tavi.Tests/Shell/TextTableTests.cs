@@ -5,7 +5,8 @@ public sealed class TextTableTests
     [Fact]
     public void TheTablesTextsKeepTheirPositionsInTheFile() => Assert.Equal(
         [12, 95, 121, 129, 183, 204],
-        new[] { Word.StageBaby, Word.DressUp, Word.Vegetables, Word.Drinks, Word.Level, Word.Reminder0 }.Select(word => (int)word));
+        new[] { Word.StageBaby, Word.DressUp, Word.Vegetables, Word.Drinks, Word.Level, Word.ReminderTenDays }
+            .Select(word => (int)word));
 
     [Theory]
     [InlineData("../../settings")]
