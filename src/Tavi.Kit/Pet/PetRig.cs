@@ -4,13 +4,24 @@ namespace Tavi.Kit.Pet;
 public sealed class PetRig
 {
     public const int SlotCount = 21;
-
-    private const int BellyOrder = 4;
-    private const int EdgeOrder = 8;
-    private const int FaceOrder = 10;
-    private const int SproutOrder = -8;
+    public const int BellyOrder = 4;
+    public const int EdgeOrder = 8;
+    public const int FaceOrder = 10;
+    public const int SproutOrder = -8;
 
     private static readonly Colour EyeColour = Colour.Hex(0x8B5FD6);
+
+    /// <summary>Where the bones are at rest.</summary>
+    private static readonly Dictionary<string, Vector2> Joints = new()
+    {
+        ["arm-left"] = new(-1.38f, 1.4f),
+        ["arm-right"] = new(1.38f, 1.4f),
+        ["leg-left"] = new(-0.62f, 0.2f),
+        ["leg-right"] = new(0.62f, 0.2f),
+        ["ear-left"] = new(-0.8f, 3.2f),
+        ["ear-right"] = new(0.8f, 3.2f),
+        ["tail"] = new(1.35f, 0.5f),
+    };
 
     private readonly PetFace face;
     private readonly SceneObject[] holders = [.. Enumerable.Range(0, SlotCount).Select(slot => new SceneObject($"{(PetSlot)slot}"))];
@@ -62,16 +73,8 @@ public sealed class PetRig
     public PetEye RightEye { get; } = new("Right eye", 0.51f, EyeColour, Palette.Mint);
 
     /// <summary>Empty objects whose pose the worn limbs follow, by the names that the drawings use.</summary>
-    public IReadOnlyDictionary<string, SceneObject> Bones { get; } = new[]
-    {
-        new SceneObject("arm-left").At(-1.38f, 1.4f),
-        new SceneObject("arm-right").At(1.38f, 1.4f),
-        new SceneObject("leg-left").At(-0.62f, 0.2f),
-        new SceneObject("leg-right").At(0.62f, 0.2f),
-        new SceneObject("ear-left").At(-0.8f, 3.2f),
-        new SceneObject("ear-right").At(0.8f, 3.2f),
-        new SceneObject("tail").At(1.35f, 0.5f),
-    }.ToDictionary(bone => bone.Name);
+    public IReadOnlyDictionary<string, SceneObject> Bones { get; } =
+        Joints.ToDictionary(joint => joint.Key, joint => new SceneObject(joint.Key).At(joint.Value));
 
     /// <summary>The part holders by slot number. Numbers 6 to 9 are empty.</summary>
     public IReadOnlyList<SceneObject> Holders => holders;
@@ -84,33 +87,23 @@ public sealed class PetRig
     /// <summary>Hangs a drawing in a holder, with one child for each of its parts, and answers it.</summary>
     public SceneObject Wear(WornSlot worn, Drawing drawing, params IReadOnlyList<Colour> colourway)
     {
-        var variant = new SceneObject(drawing.Name).With(drawing.Parts.Select(part => WornPart(worn, part, Ui.TintOf(part, colourway))));
+        var variant = new SceneObject(drawing.Name).With(PartsOf(worn, drawing, colourway));
         this[worn.Slot].With(variant);
         return variant;
     }
 
-    /// <summary>Fills every holder with its whole family, all switched off, for the dress-up to choose from.</summary>
-    public PetRig WithWardrobe()
-    {
-        foreach (var worn in WornSlot.All)
-        {
-            foreach (var drawing in Art.Family(worn.Family))
-            {
-                Wear(worn, drawing).Off();
-            }
-        }
-
-        return this;
-    }
+    /// <summary>A drawing's parts, each in its layer and on its bone, for something that hangs in that slot's holder.</summary>
+    public IEnumerable<SceneObject> PartsOf(WornSlot worn, Drawing drawing, params IReadOnlyList<Colour> colourway) =>
+        drawing.Parts.Select(part => WornPart(worn, part, Ui.TintOf(part, colourway)));
 
     private SceneObject WornPart(WornSlot worn, Drawing part, Colour tint)
     {
-        var piece = new SceneObject(part.Name).Ordered(part.Data("layer") == "back" ? worn.BackOrder : worn.Order);
+        var piece = new SceneObject(part.Name).Ordered(worn.OrderOf(part));
         var sprite = new Sprite(part) { Colour = tint };
         if (part.Data("bone") is { } boneName)
         {
             var bone = Bones[boneName];
-            sprite.Offset = -bone.LocalPosition.Flat();
+            sprite.Offset = -Joints[boneName];
             piece.At(bone.LocalPosition.Flat()).With(new FollowBone(bone));
         }
 

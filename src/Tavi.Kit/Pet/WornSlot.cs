@@ -20,4 +20,6 @@ public sealed record WornSlot(PetSlot Slot, string Family, int Order, int BackOr
         new(PetSlot.Glasses, "glasses", 46, -5, MovesWithFace: true),
         new(PetSlot.Hat, "hats", 48, -18),
     ];
+
+    public int OrderOf(Drawing part) => part.Data("layer") == "back" ? BackOrder : Order;
 }

@@ -24,7 +24,7 @@ internal sealed class HomeParts
 
     public SceneFrame Frame { get; } = new();
 
-    public HomeRooms Rooms { get; } = new HomeRooms().WithPlainDecor();
+    public HomeRooms Rooms { get; } = new();
 
     /// <summary>The HUD's buttons and gauges.</summary>
     public HudControls Controls { get; } = new();

@@ -1,4 +1,5 @@
 using Tavi.Scenes.Bridge;
+using Tavi.Scenes.DressUp;
 
 namespace Tavi.Scenes.Home;
 
@@ -13,6 +14,10 @@ internal static class HomeScene
         BedroomControls.AddTo(home);
         TooTiredDialog.AddTo(home);
         HomeBridge.AddTo(home);
+
+        var dressUp = DressUpMenu.AddTo(home);
+        LevelProgressScreen.AddTo(home, dressUp);
+        GrownUpScreen.AddTo(home, dressUp, LevelUpScreen.AddTo(home, dressUp));
 
         return home.Assemble();
     }

@@ -1,3 +1,4 @@
+using Tavi.Gameplay.DressUp;
 using Tavi.Kit;
 using Tavi.Kit.Pet;
 
@@ -47,12 +48,8 @@ internal sealed class ContactSheet(string family)
             .Scaled(scale).At(new Vector2(0, 0.04f) - drawing.Bounds.Centre * scale);
     }
 
-    private IReadOnlyList<Colour> Colourway(Drawing drawing)
-    {
-        var path = $"data/catalogue/{family}.json";
-        var listed = Content.Exists(path) ? Content.ReadJson<Listed[]>(path).First(entry => entry.Drawing == drawing.Name).Colourways : [];
-        return listed.Length > 0 ? [.. listed[0].Split(' ').Select(Colour.Parse)] : Palette.Bright;
-    }
-
-    private sealed record Listed(string Drawing, string[] Colourways);
+    private IReadOnlyList<Colour> Colourway(Drawing drawing) =>
+        Slots.All.FirstOrDefault(slot => slot.Family == family) is { } listed
+            ? Designs.Of(listed).First(design => design.Name == drawing.Name).Colourways[0]
+            : Palette.Bright;
 }

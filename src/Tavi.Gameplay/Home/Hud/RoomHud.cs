@@ -7,7 +7,7 @@ public abstract class RoomHud : Component
     public const string BoardDrop = "TitleTablaNaDole";
 
     /// <summary>The category at which the dress-up menu opens.</summary>
-    protected const string CategoryKey = "indeks_zadnje_aktivirane_kategorije";
+    public const string CategoryKey = "indeks_zadnje_aktivirane_kategorije";
 
     protected const int PetCategory = 0;
     protected const int RoomCategory = 290;

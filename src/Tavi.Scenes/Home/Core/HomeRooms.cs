@@ -1,3 +1,4 @@
+using Tavi.Gameplay.DressUp;
 using Tavi.Gameplay.Home;
 using Tavi.Scenes.Shell;
 
@@ -10,7 +11,7 @@ internal sealed class HomeRooms
     public const float BarTop = -3.55f;
 
     /// <summary>How far the rooms rise to make way for the dress-up menu.</summary>
-    private const float Lift = 1.6f;
+    public const float Lift = 1.8f;
 
     private const float LiftTime = 0.45f;
 
@@ -45,17 +46,17 @@ internal sealed class HomeRooms
     {
         for (var room = 0; room < Room.Count; room++)
         {
-            All[room][0]["Wall"].With(Plain("walls", room));
-            All[room][0]["Floor"].With(Plain("floors", room));
+            All[room][0]["Wall"].With(Plain(Slots.Wall, room));
+            All[room][0]["Floor"].With(Plain(Slots.Floor, room));
         }
 
         return this;
     }
 
-    private static SceneObject Plain(string family, int room)
+    private static SceneObject Plain(Slot slot, int room)
     {
-        var design = Content.ReadJson<PlainDesign[]>($"data/catalogue/{family}.json")[^1];
-        return Ui.Parts($"{family}/{design.Drawing}", Colour.Parse(design.Colourways[room]));
+        var design = Designs.Of(slot)[^1];
+        return Ui.Parts($"{slot.Family}/{design.Name}", design.Colourways[room]);
     }
 
     private static SceneObject Tray()
@@ -82,6 +83,4 @@ internal sealed class HomeRooms
         holders.AddRange(wall, floor, carpet, wallDecoration, floorDecoration);
         return room;
     }
-
-    private sealed record PlainDesign(string Drawing, string[] Colourways);
 }

@@ -1,4 +1,5 @@
 using Tavi.Kit.Pet;
+using Tavi.Scenes.DressUp;
 
 namespace Tavi.Scenes.Home.Pet;
 
