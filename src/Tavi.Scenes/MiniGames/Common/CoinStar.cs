@@ -16,7 +16,6 @@ public static class CoinStar
         return new SceneObject("Coin star").InLayer(Layer.Interfejs, order: 10).Scaled(scale).With(
             new Particles("fx/sparkle", "fx/star")
             {
-                Burst = 6,
                 Rate = 36,
                 Duration = 0.45f,
                 Life = (0.2f, 0.35f),

@@ -8,6 +8,7 @@ public sealed class GameHud
     public const float CounterWidth = 1.4f;
 
     private const float Margin = 0.2f;
+    private const float IconRoom = 0.5f;
 
     public GameHud()
     {
@@ -41,7 +42,8 @@ public sealed class GameHud
     {
         var text = Ui.Text("0", TextSize.Button, CounterWidth - 0.65f).At(0.22f, 0);
         number = text.Get<Label>();
-        icon = Ui.Picture(picture).At(0.3f - CounterWidth / 2, 0).With(new PopOnChange(number));
+        var fit = Math.Min(1, IconRoom / Art.Get(picture).Bounds.Size.X);
+        icon = Ui.Picture(picture).At(0.32f - CounterWidth / 2, 0).Scaled(fit).With(new PopOnChange(number));
         return Ui.Card(CounterWidth, 0.62f, Palette.Cream, radius: 0.31f).Named(name).With(icon, text);
     }
 

@@ -16,7 +16,7 @@ public static class PanelLook
         var dialog = Ui.Dialog(name, title, Width, height, content);
         dialog["Panel"].With(guest.At(0, height / 2 - 0.02f).Ordered(-1));
         dialog["Dim"].Order = -2;
-        dialog["Panel"].At(0, -0.6f / MiniGameFrame.UiScale);
+        dialog["Panel"].At(0, Screen.IsLandscape ? -1.15f : -0.6f);
         return dialog.Scaled(MiniGameFrame.UiScale);
     }
 

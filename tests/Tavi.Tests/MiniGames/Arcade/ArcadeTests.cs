@@ -112,6 +112,24 @@ public sealed class ArcadeTests : IDisposable
         Assert.Equal([false, true, false, false, true], calls.Select(round => round.Contains("reklama_Home(Treca smrt i kraj igre)")));
     }
 
+    [Theory]
+    [InlineData(48, false)]
+    [InlineData(49, true)]
+    public void TheFiftiethGameEarnsTheAchievementAndTheTrophyOpensTheGamesOwnTable(int playedBefore, bool earned)
+    {
+        game.Settings.SetString("LogovanSaGoogle", "aaa");
+        game.Settings.SetInt("odigrana_partija_igre_4", playedBefore);
+        game.Settings.SetInt("HighScoreWatch", 77);
+        Start(SceneIndex.WatchOut);
+        Lose();
+        Assert.Equal(earned, game.Texts().Any(text => text.Contains("Watch Out", StringComparison.Ordinal)));
+
+        game.Tap("LeaderBoardSve");
+        game.Wait(1);
+        Assert.True(game.Shows("host.achievements"));
+        Assert.Contains("77", game.Texts());
+    }
+
     [Fact]
     public void FlappyCannotFlyOverThePoles()
     {
