@@ -14,7 +14,7 @@ internal sealed unsafe class Speaker : IDisposable
     public Speaker(SoundMixer mixer, ILog log)
     {
         mixerHandle = new GCHandle<SoundMixer>(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = SoundClip.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 1, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             stream = SDL_OpenAudioDeviceStream(
@@ -52,12 +52,18 @@ internal sealed unsafe class Speaker : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(nint mixer, SDL_AudioStream* stream, int wantedBytes, int totalBytes)
     {
-        var chunk = stackalloc float[ChunkSamples];
-        for (var left = wantedBytes / sizeof(float); left > 0; left -= ChunkSamples)
+        Span<float> mixed = stackalloc float[ChunkSamples];
+        var chunk = stackalloc short[ChunkSamples];
+        for (var left = wantedBytes / sizeof(short); left > 0; left -= ChunkSamples)
         {
             var count = Math.Min(left, ChunkSamples);
-            GCHandle<SoundMixer>.FromIntPtr(mixer).Target.Render(new Span<float>(chunk, count));
-            SDL_PutAudioStreamData(stream, (nint)chunk, count * sizeof(float));
+            GCHandle<SoundMixer>.FromIntPtr(mixer).Target.Render(mixed[..count]);
+            for (var i = 0; i < count; i++)
+            {
+                chunk[i] = (short)(mixed[i] * short.MaxValue);
+            }
+
+            SDL_PutAudioStreamData(stream, (nint)chunk, count * sizeof(short));
         }
     }
 }
