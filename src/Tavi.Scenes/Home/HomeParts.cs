@@ -11,7 +11,7 @@ internal sealed class HomeParts
         Frame.Interface.With(Rooms.Bars).With(Controls.Root, Screens, PhotoHolder, Dialogs);
         Rooms.Root.With(Pet.Root);
         Speech = Bubbles.Speech();
-        Thoughts = new Think_bubbles { talk_bubbles = Speech.Object, FullScreenParent = Screens, Dijalozi = Dialogs, Slikanje = PhotoHolder };
+        Thoughts = new() { talk_bubbles = Speech.Object, FullScreenParent = Screens, Dijalozi = Dialogs, Slikanje = PhotoHolder };
         Rooms.Root.With(Speech.Object, Speech.Ruke, Bubbles.Thoughts().With(Thoughts));
         CoinLabels = [Controls.CoinLabel];
         Coins = CoinEffect.Build(Controls.Purse, DataManager);

@@ -8,7 +8,8 @@ internal static class HomePlay
 {
     /// <summary>Anything else that the home should find is stored on the rig before this call.</summary>
     public static GameRig OpenHome(
-        this GameRig game, int fun = 80, int food = 80, int hygiene = 80, int sleep = 80, int level = 1, int coins = 200, int? experience = null)
+        this GameRig game, int fun = 80, int food = 80, int hygiene = 80, int sleep = 80,
+        int level = 1, int coins = 200, int? experience = null)
     {
         var settings = game.Settings;
         settings.SetInt("tutorial_zavrsen", 1);

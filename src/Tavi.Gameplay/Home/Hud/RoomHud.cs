@@ -48,7 +48,8 @@ public abstract class RoomHud : Component
     private readonly TapRule tap = new();
     private Routine? restoringButtons;
 
-    private IEnumerable<SceneObject> SideButtons => [dugme_shop_2, dugme_next, dugme_previous, dugme_slikaj, dugme_settings, dugme_customize_room];
+    private IEnumerable<SceneObject> SideButtons =>
+        [dugme_shop_2, dugme_next, dugme_previous, dugme_slikaj, dugme_settings, dugme_customize_room];
 
     /// <summary>Closes whatever is open and shows a room with the pet in it.</summary>
     public virtual void Aktiviraj_Sobu(int indeks_sobe)

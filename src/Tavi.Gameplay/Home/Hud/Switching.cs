@@ -20,5 +20,6 @@ public static class Switching
         }
     }
 
-    public static SceneObject? FirstActive(this IEnumerable<SceneObject?> group) => group.FirstOrDefault(member => member?.IsActive == true);
+    public static SceneObject? FirstActive(this IEnumerable<SceneObject?> group) =>
+        group.FirstOrDefault(member => member?.IsActive == true);
 }

@@ -31,7 +31,6 @@ public sealed class TooTiredToPlayDijalog : Component
     public void Popio_energiju()
     {
         Kontroler_Energije.DodajEnergijuSpavanje(NeedMeters.Full, RewardMode.None);
-        Kontroler_Energije.Kontroler_Animacije.Pusti_Default_Animaciju();
         LeveliGlavna.UkljuciReachedLevel(LevelCheckDelay);
         napici[EnergyPotion]--;
         Settings.SetIntArray(StockKey, napici);
@@ -69,7 +68,10 @@ public sealed class TooTiredToPlayDijalog : Component
     protected override void OnFrame()
     {
         var button = tap.Poll();
-        Action? action = button == dugme_close ? Close : button == dugme_energy ? DrinkOrBuy : button == dugme_spavaca ? Idi_u_spavacu : null;
+        Action? action = button == dugme_close ? Close
+            : button == dugme_energy ? DrinkOrBuy
+            : button == dugme_spavaca ? Idi_u_spavacu
+            : null;
         if (action is not null)
         {
             Zvuci.mZvuci.Pusti_Zvuk_8_();

@@ -26,6 +26,9 @@ public sealed partial class TopInterfejs : RoomHud
     /// <summary>The radio's songs, which end with a visit to the bedroom.</summary>
     public Songs_Dijalog SongsDijalog = null!;
 
+    /// <summary>The address of the game's web page.</summary>
+    public string productPage = "";
+
     private Routine? hidingPercentages;
     private bool pianoIsOpen;
 
@@ -115,6 +118,8 @@ public sealed partial class TopInterfejs : RoomHud
         base.Slikaj();
         reclipRecStart?.SetActive(false);
     }
+
+    public void OpenProductPage() => Komunikacija.Sistem.OtvoriLink(productPage);
 
     /// <summary>Shows one room's percentage for a while.</summary>
     public void Aktiviraj_Tekst(int indeks_sobe)

@@ -21,7 +21,8 @@ public sealed partial class EnergyKontroler
         [(Need.Fun, FunKey, 25), (Need.Food, FoodKey, 55), (Need.Hygiene, HygieneKey, 65), (Need.Sleep, SleepKey, 85)];
 
     /// <summary>Seconds for each point that a need loses.</summary>
-    public int sekundeZaSmanjenjeDnevna = 20, sekundeZaSmanjenjeKuhinja = 20, sekundeZaSmanjenjeKupatilo = 20, sekundeZaSmanjenjeSpavaca = 20;
+    public int sekundeZaSmanjenjeDnevna = 20, sekundeZaSmanjenjeKuhinja = 20;
+    public int sekundeZaSmanjenjeKupatilo = 20, sekundeZaSmanjenjeSpavaca = 20;
 
     /// <summary>Seconds for each point that sleeping gives back.</summary>
     public int sekundeZaPovecanjeSpavaca = 20;
@@ -150,11 +151,17 @@ public sealed partial class EnergyKontroler
 
     private void ProveriSobePoslePauze(TimeSpan away)
     {
-        SmanjiEnergijuDnevna(PointsIn(away, sekundeZaSmanjenjeDnevna));
-        SmanjiEnergijuKuhinja(PointsIn(away, sekundeZaSmanjenjeKuhinja));
-        SmanjiEnergijuKupatilo(PointsIn(away, sekundeZaSmanjenjeKupatilo));
+        ProveriDnevnuSobu(away);
+        ProveriKuhinju(away);
+        ProveriKupatilo(away);
         ProveriSpavacu(away);
     }
+
+    private void ProveriDnevnuSobu(TimeSpan away) => SmanjiEnergijuDnevna(PointsIn(away, sekundeZaSmanjenjeDnevna));
+
+    private void ProveriKuhinju(TimeSpan away) => SmanjiEnergijuKuhinja(PointsIn(away, sekundeZaSmanjenjeKuhinja));
+
+    private void ProveriKupatilo(TimeSpan away) => SmanjiEnergijuKupatilo(PointsIn(away, sekundeZaSmanjenjeKupatilo));
 
     private void ProveriSpavacu(TimeSpan away)
     {

@@ -94,6 +94,13 @@ public sealed partial class EnergyKontroler : NeedMeters
         ProveriEnergijuSpavanje();
     }
 
+    // These three are here for scenes to bind, and do nothing.
+    public void DodajEnergijuZaKupatilo(int en, int mod) { }
+
+    public void Startuj() { }
+
+    public void Disableuj() { }
+
     public void PovecajSpavacuZa1() => SleepOn(1);
 
     /// <summary>Counts a tap on the pet against the limit, and answers whether it earns its reward.</summary>
@@ -111,14 +118,13 @@ public sealed partial class EnergyKontroler : NeedMeters
 
     public void ProveriEnergijuDnevna()
     {
-        smorenJe = this[Need.Fun] < Low;
+        UpdateMood(ref smorenJe, Need.Fun);
         RefreshHud();
     }
 
     public void ProveriEnergijuKuhinja()
     {
-        gladanJe = this[Need.Food] < Low;
-        ShowMoodIf(gladanJe);
+        UpdateMood(ref gladanJe, Need.Food);
         RefreshHud();
     }
 
@@ -131,8 +137,7 @@ public sealed partial class EnergyKontroler : NeedMeters
 
     public void ProveriEnergijuSpavanje()
     {
-        umoranJe = this[Need.Sleep] < Low;
-        ShowMoodIf(umoranJe);
+        UpdateMood(ref umoranJe, Need.Sleep);
         napunio_energiju_spavanja = spavaTrenutno && this[Need.Sleep] == Full;
         if (napunio_energiju_spavanja)
         {
@@ -183,9 +188,12 @@ public sealed partial class EnergyKontroler : NeedMeters
         Leveli.UkljuciReachedLevel(LevelCheckDelay);
     }
 
-    private void ShowMoodIf(bool inNeed)
+    /// <summary>The idle is chosen anew while the need is low, and once more when it no longer is.</summary>
+    private void UpdateMood(ref bool mood, Need need)
     {
-        if (inNeed && !spavaTrenutno && Kontroler_Animacije.Object.IsActive)
+        var wasLow = mood;
+        mood = this[need] < Low;
+        if ((mood || wasLow) && !spavaTrenutno && Kontroler_Animacije.Object.IsActive)
         {
             Kontroler_Animacije.Pusti_Default_Animaciju();
         }

@@ -10,7 +10,9 @@ internal static class Bubbles
     /// <summary>The greeting, whose hand points at the pet, and the kitchen's hint, whose hand points at the food.</summary>
     public static Talk_bubbles Speech()
     {
-        var hands = new SceneObject("Hands").InLayer(Layer.Interfejs, 10).With(Hand().At(0.5f, -1.8f).Turned(25), Hand().At(0.87f, -3.5f).Turned(180));
+        var hands = new SceneObject("Hands").InLayer(Layer.Interfejs, 10).With(
+            Hand().At(0.5f, -1.8f).Turned(25),
+            Hand().At(0.87f, -3.5f).Turned(180));
         var speech = new Talk_bubbles { Ruke = hands };
         new SceneObject("Speech").InLayer(Layer.Ispred).With(speech, Saying(Word.HintGreeting), Saying(Word.HintKitchen));
         return speech;
@@ -30,7 +32,7 @@ internal static class Bubbles
         const float iconSize = 0.72f;
         var size = Art.Get(wish).Bounds;
         var scale = iconSize / Math.Max(size.Size.X, size.Size.Y);
-        return new SceneObject($"Thought of {Art.Get(wish).Name}").At(1.25f, 1.75f).Off().With(
+        return new SceneObject($"Thought of {Art.Get(wish).Name}").At(1.15f, 2.05f).Off().With(
             Ui.Part(Art.Get("hud/thought/small")).Popping(),
             Ui.Part(Art.Get("hud/thought/middle")).Popping(0.12f),
             Ui.Part(Art.Get("hud/thought/cloud")).Popping(0.24f).Bobbing(0.04f).With(

@@ -13,7 +13,7 @@ internal static class CoinEffect
 
     public static Novcici_efekat Build(SceneObject purse, SceneObject dataManager)
     {
-        var glitter = new Particles("fx/sparkle", "fx/star") { PlayOnEnable = false, Size = (0.5f, 0.9f), Colours = [Palette.Sun, Colour.White] };
+        var glitter = new Particles("fx/sparkle", "fx/star") { Size = (0.5f, 0.9f), Colours = [Palette.Sun, Colour.White] };
         var visual = new SceneObject("Flying coins").Off().With(new SceneObject("Glitter").With(glitter));
         var flight = new Clip("Flight", Novcici_efekat.FlightTime + Coins * Stagger).Drive(_ => glitter.Object.Position = purse.Position);
         for (var i = 0; i < Coins; i++)

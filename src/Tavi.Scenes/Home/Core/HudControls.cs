@@ -25,7 +25,7 @@ internal sealed class HudControls
             "Coins",
             Collider.Box(1, 0.95f),
             Ui.Picture("kit/coin").At(0, 0.17f),
-            Ui.Picture("icons/plus", Palette.Leaf).At(0.24f, 0.05f).Scaled(0.5f),
+            Ui.Picture("hud/more").At(0.22f, 0.05f),
             new SceneObject("Total").At(0, -0.28f).With(CoinLabel));
         Root.With(Settings, Photo, DressUp, Decorate, FreeCoins, Previous, Next, new SceneObject("Top row").Ordered(5)
             .With(Backgrounds)
@@ -63,13 +63,16 @@ internal sealed class HudControls
 
     public SceneObject FreeCoins { get; } = SideButton("Free coins", "hud/gift", Palette.Leaf, 1, 2);
 
-    public SceneObject Previous { get; } = Buttons.Round("Previous room", "icons/left", Palette.Sun, 0.62f).At(0.4f - SceneFrame.HalfWidth, 0);
+    public SceneObject Previous { get; } = Arrow("Previous room", "icons/left", -1);
 
-    public SceneObject Next { get; } = Buttons.Round("Next room", "icons/right", Palette.Sun, 0.62f).At(SceneFrame.HalfWidth - 0.4f, 0);
+    public SceneObject Next { get; } = Arrow("Next room", "icons/right", 1);
 
     /// <summary>A button in the column at the left (-1) or right (1) edge, in a row counted from the top.</summary>
     public static SceneObject SideButton(string name, string icon, Colour colour, int side, int row) =>
         Buttons.Round(name, icon, colour, SideSize).At(side * (SceneFrame.HalfWidth - 0.46f), FirstSideY - row * SideSpacing);
+
+    private static SceneObject Arrow(string name, string icon, int side) =>
+        Buttons.Round(name, icon, Palette.Sun, 0.62f).At(side * (SceneFrame.HalfWidth - 0.4f), 0);
 
     /// <summary>The layout moves a button about its place, so the place is an object of its own.</summary>
     private static SceneObject Place(SceneObject button, float x) => new SceneObject("Place").At(x, RowY).With(button);

@@ -16,9 +16,12 @@ internal static class TooTiredDialog
             Buttons.Close("Close").At(2.15f, 2.8f).As(out var close),
             SleepyPet().At(0, 0.75f),
             Ui.Text(Word.TooTiredToPlay, TextSize.Body, 4.1f, 1).At(0, 0.1f),
-            Choice("Give potion", Word.GivePotion, Ui.Picture("potions/energy").Scaled(0.85f), Palette.Sky).At(-1.05f, -1.6f).As(out var potion),
-            Choice("Go to bed", Word.GoToBed, Ui.Picture("hud/moon").Scaled(1.9f), Palette.Plum).At(1.05f, -1.6f).As(out var bed));
-        potion["Face"].With(Ui.Card(0.66f, 0.5f, Palette.Cream, lip: 0.04f).At(0.68f, 0.88f).With(Ui.Text("", TextSize.Body, 0.56f).As(out var count)));
+            Choice("Give potion", Word.GivePotion, Ui.Picture("potions/energy").Scaled(0.85f), Palette.Sky)
+                .At(-1.05f, -1.6f).As(out var potion),
+            Choice("Go to bed", Word.GoToBed, Ui.Picture("hud/moon").Scaled(1.9f), Palette.Plum)
+                .At(1.05f, -1.6f).As(out var bed));
+        var count = Ui.Text("", TextSize.Body, 0.56f);
+        potion["Face"].With(Ui.Card(0.66f, 0.5f, Palette.Cream, lip: 0.04f).At(0.68f, 0.88f).With(count));
         var logic = new TooTiredToPlayDijalog
         {
             dugme_close = close,
