@@ -7,7 +7,7 @@ internal static class QuitMenu
 {
     public static SceneObject Build(out SceneObject yes, out SceneObject no)
     {
-        var pet = new PetRig("Waiting pet") { Expression = Expression.Sad };
+        var pet = new PetRig("Waiting pet") { Expression = Expression.Pleased };
         return Ui.Dialog(
             "Quit menu",
             Word.Quit,
