@@ -36,7 +36,6 @@ public sealed class HudTests : IDisposable
     {
         game.Settings.SetString(EnergyKontroler.LeftSleepingKey, "da");
         game.OpenHome(sleep: 40);
-        Hud.dugme_next.Get<Collider>().Enabled = false;
         game.GoTo(Room.Bedroom);
         Assert.Equal(30, game.PetAnimation());
         Assert.False(game.CanReach(Hud.dugme_next));
@@ -66,6 +65,24 @@ public sealed class HudTests : IDisposable
         Assert.Equal((coins, experience), (Wallet.Coins, game.Experience()));
         Assert.Equal(needs, game.Needs());
         Assert.Equal((0, 0), (game.Settings.Get("dodati_novcici_"), game.Settings.Get("odigrana_partija")));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesOneThingAtATimeFromTheTop()
+    {
+        game.OpenHome().Tap(Hud.dugme_lvl);
+        var (dialog, screen) = (game.Find<TooTiredToPlayDijalog>().Object, Hud.Full_Screen[HomeScreen.LevelProgress]!);
+        dialog.SetActive(true);
+        game.Back();
+        Assert.Equal((false, true), (dialog.IsActive, screen.IsActive));
+        game.Back();
+        Assert.Equal((false, Room.LivingRoom), (screen.IsActive, ShownRoom));
+
+        game.Tap(Hud.dugme_dress_up);
+        Assert.Equal((true, false), (Hud.Meniji!.IsActive, Hud.dugme_next.IsActive));
+        game.Back();
+        game.Wait(0.2);
+        Assert.Equal((false, true, false), (Hud.Meniji.IsActive, Hud.dugme_next.IsActive, Hud.QuitMenu.IsActive));
     }
 
     [Fact]

@@ -60,15 +60,28 @@ public sealed class LevelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(9)]
-    public void ALevelStaysOwedWhenTheHomeIsLeftBeforeItsScreen(int level)
+    [InlineData(2, false, 100)]
+    [InlineData(9, false, 170)]
+    [InlineData(9, true, 170)]
+    public void ALevelIsPaidExactlyOnceThoughItsScreenIsCutShort(int level, bool byRoomSwitch, int reward)
     {
-        game.OpenHome(experience: LevelTable.ExperienceFor(level) - 1);
+        game.OpenHome(experience: LevelTable.ExperienceFor(level) - 1, coins: 0);
         Levels.DodajXP(1);
+        if (byRoomSwitch)
+        {
+            TopInterfejs.Instance.Aktiviraj_Sobu(Room.Kitchen);
+        }
+        else
+        {
+            game.Restart();
+            game.LoadHome();
+        }
+
+        game.Wait(2);
+        Assert.Equal((true, reward), (Levels.Ekran_Reached_Level!.IsActive, Wallet.Coins));
         game.Restart();
         game.LoadHome().Wait(2);
-        Assert.Equal(1, Fanfares());
+        Assert.Equal((false, reward), (Levels.Ekran_Reached_Level!.IsActive, Wallet.Coins));
     }
 
     private int Fanfares() => game.Sounds.Take().Count(sound => sound == "home/level-up");

@@ -62,7 +62,7 @@ public sealed class NeedsTests : IDisposable
         game.LoadHome();
         Assert.Equal((100, 15), (Needs[Need.Sleep], game.Experience()));
         Assert.True(EnergyKontroler.napunio_energiju_spavanja);
-        Assert.Contains("Bedroom", game.Texts());
+        Assert.True(TopInterfejs.Instance.Sobe[Room.Bedroom].IsActive);
     }
 
     [Fact]
