@@ -10,9 +10,12 @@ internal static class HomeScene
     {
         var home = new HomeParts();
 
+        var shop = FoodShop.AddTo(home);
         LivingRoomControls.AddTo(home);
+        KitchenControls.AddTo(home, shop);
+        BathroomControls.AddTo(home, shop);
         BedroomControls.AddTo(home);
-        TooTiredDialog.AddTo(home);
+        TooTiredDialog.AddTo(home, shop);
         HomeBridge.AddTo(home);
 
         var dressUp = DressUpMenu.AddTo(home);

@@ -3,7 +3,8 @@ namespace Tavi.Gameplay.Home;
 /// <summary>A bottom bar that steps through what is in stock and lets the player drag the shown thing to the pet.</summary>
 public abstract class StockBar : Component
 {
-    private const float MouthHeight = -0.6f;
+    /// <summary>In the pet's own space, so that it holds at every size.</summary>
+    private static readonly Vector2 Mouth = new(0, 1.6f);
 
     /// <summary>The pet. Its child 0 is the drop target.</summary>
     public required SceneObject Karakter;
@@ -76,12 +77,12 @@ public abstract class StockBar : Component
     /// <summary>In every frame of a drag. By default the pet holds still and opens wider as the thing comes nearer.</summary>
     protected virtual void Dragged(Vector3 place)
     {
-        var target = Karakter[0].Position;
-        (razlika_po_x, razlika_po_y) = (Math.Abs(place.X - target.X), Math.Abs(MouthHeight - place.Y - target.Y));
+        var mouth = Vector2.Transform(Mouth, Karakter[0].ToWorld);
+        (razlika_po_x, razlika_po_y) = (Math.Abs(place.X - mouth.X), Math.Abs(place.Y - mouth.Y));
         Pet.Zaustavi_Animacije();
-        if (MouthFor(razlika_po_x, razlika_po_y) is { } mouth)
+        if (MouthFor(razlika_po_x, razlika_po_y) is { } shape)
         {
-            Pet.Otvori_Usta(mouth);
+            Pet.Otvori_Usta(shape);
         }
     }
 

@@ -3,11 +3,7 @@ namespace Tavi.Gameplay.Home;
 /// <summary>Opens in place of a mini-game while the pet is tired, and offers an energy potion or the bed.</summary>
 public sealed class TooTiredToPlayDijalog : Component
 {
-    private const string StockKey = "napici";
-    private const int PotionKinds = 7;
-    private const int EnergyPotion = 1;
-    private const string ShopStartKey = "grad_ukljucen_start";
-    private const int StartOnPotions = 2;
+    private const int EnergyPotion = (int)Potion.Energy;
     private const float LevelCheckDelay = 1;
 
     public required SceneObject dugme_close, dugme_energy, dugme_spavaca;
@@ -20,20 +16,19 @@ public sealed class TooTiredToPlayDijalog : Component
     public required TopInterfejs Top_Interfejs;
 
     /// <summary>The food shop.</summary>
-    public SceneObject? Ekran_Grad;
+    public required SceneObject Ekran_Grad;
 
     private readonly TapRule tap = new();
     private int[] napici = [];
 
-    private int kolicina => Math.Max(0, napici[EnergyPotion]);
+    private int kolicina => napici[EnergyPotion];
 
     /// <summary>The pet drinks an energy potion.</summary>
     public void Popio_energiju()
     {
         Kontroler_Energije.DodajEnergijuSpavanje(NeedMeters.Full, RewardMode.None);
         LeveliGlavna.UkljuciReachedLevel(LevelCheckDelay);
-        napici[EnergyPotion]--;
-        Settings.SetIntArray(StockKey, napici);
+        Stock.Potions.Change(napici, EnergyPotion, -1);
         ShowCount();
         Close();
     }
@@ -49,8 +44,8 @@ public sealed class TooTiredToPlayDijalog : Component
     /// <summary>Opens the shop on its potions.</summary>
     public void Otvori_Napitke()
     {
-        Settings.SetInt(ShopStartKey, StartOnPotions);
-        Ekran_Grad?.SetActive(true);
+        Prodavnica_Hrane_I_Pica.ChooseEntrance(ShopEntrance.Potions);
+        Ekran_Grad.SetActive(true);
         Close();
     }
 
@@ -58,8 +53,7 @@ public sealed class TooTiredToPlayDijalog : Component
 
     protected override void OnEnable()
     {
-        napici = Settings.GetIntArray(StockKey);
-        Array.Resize(ref napici, PotionKinds);
+        napici = Stock.Potions.Load();
         ShowCount();
         tap.Forget();
         Top_Interfejs.Deaktiviraj_Speech_I_Think_Bubbles();

@@ -1,7 +1,7 @@
 namespace Tavi.Scenes.Home;
 
 /// <summary>The show that each potion puts on around the pet.</summary>
-public static class PotionEffects
+internal static class PotionEffects
 {
     private const float Length = 2.6f;
     private const float Pouring = 1.3f;

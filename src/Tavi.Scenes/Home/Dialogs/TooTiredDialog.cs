@@ -6,7 +6,7 @@ namespace Tavi.Scenes.Home;
 /// <summary>Says that the pet is too tired for a mini-game, and offers a potion or the bed.</summary>
 internal static class TooTiredDialog
 {
-    public static TooTiredToPlayDijalog AddTo(HomeParts home)
+    public static TooTiredToPlayDijalog AddTo(HomeParts home, Prodavnica_Hrane_I_Pica shop)
     {
         var dialog = Ui.Dialog(
             "Too tired",
@@ -31,6 +31,7 @@ internal static class TooTiredDialog
             Kontroler_Energije = home.Needs,
             LeveliGlavna = home.Levels,
             Top_Interfejs = home.Hud,
+            Ekran_Grad = shop.Object,
         };
         home.Dialogs.With(dialog.With(logic));
         return logic;

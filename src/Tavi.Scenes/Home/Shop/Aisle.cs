@@ -4,7 +4,7 @@ using static Tavi.Gameplay.Home.Prodavnica_Hrane_I_Pica;
 namespace Tavi.Scenes.Home;
 
 /// <summary>One category of the food shop: its own wall and awning, and three shelves of goods with their tags.</summary>
-public sealed class Aisle
+internal sealed class Aisle
 {
     public const float GoodsSize = 0.8f;
 

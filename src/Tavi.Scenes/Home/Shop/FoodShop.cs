@@ -1,37 +1,42 @@
 using Tavi.Gameplay.Home;
+using Tavi.Scenes.Shell;
 
 namespace Tavi.Scenes.Home;
 
 /// <summary>The food shop: nine aisles, the basket and the town in front of them. The HUD's top row stays in view.</summary>
-public sealed class FoodShop
+internal static class FoodShop
 {
     public const float TitleHeight = 3.32f;
 
-    private const float Top = 3.95f;
+    /// <summary>At the HUD's own depth and layer, this order lies over its side buttons and under its top row.</summary>
+    private const int Order = 3;
+
     private const float BasketHeight = -3.8f;
 
-    public FoodShop(TopInterfejs hud)
+    public static Prodavnica_Hrane_I_Pica AddTo(HomeParts home)
     {
-        var aisles = ArrayTools.Create(Goods.All.Count, category => new Aisle(category, Pools));
+        // Outside the shop, because the level screens take pictures from them too.
+        home.HudObject.With(new SceneObject("Food pools").As(out var pools));
+        var aisles = ArrayTools.Create(Goods.All.Count, category => new Aisle(category, pools));
         var basket = new ShopBasket();
         var carriers = ArrayTools.Create(Prodavnica_Hrane_I_Pica.JumpSlots, Carrier);
         var corner = SceneFrame.HalfWidth - 0.52f;
-        LockedDialog = LockedFoodDialog.Build(hud);
+        home.Dialogs.With(LockedFoodDialog.Build(home.Hud).As(out var lockedDialog));
 
-        Root = new SceneObject("Prodavnica_Hrane_I_Pica") { DrawsAsOne = true }.InLayer(Layer.FullScreen).At(0, 0, -2).Off().With(
-            new Mask(Ui.Everywhere, 10) { Offset = new Vector2(0, Top - 5) },
+        var screen = new SceneObject(nameof(Prodavnica_Hrane_I_Pica)).At(0, 0, Depth.Hud - Depth.Screens).InLayer(Layer.Interfejs, Order);
+        home.AddScreen(screen).With(
             Ui.Backdrop(Palette.Cream).With(aisles.Select(aisle => aisle.Root)),
             TitleBoard(out var title).As(out var board),
             new SceneObject("Korpa_dugmici_tabla").As(out var counter).With(
                 basket.Root.At(0, BasketHeight),
                 Buttons.Round("Previous aisle", "icons/left", Palette.Sun, 0.85f).At(-2.15f, BasketHeight - 0.3f).As(out var backward),
                 Buttons.Round("Next aisle", "icons/right", Palette.Sun, 0.85f).At(2.15f, BasketHeight - 0.3f).As(out var forward)),
-            new SceneObject("Carriers").Ordered(5).With(carriers),
-            TownView.Build().Ordered(10).As(out var town),
-            CoinButton().At(-corner, TitleHeight).Ordered(20).As(out var coins),
-            Buttons.Close("Leave shop").At(corner, TitleHeight).Ordered(20).As(out var exit),
-            new SceneObject("Tap shield").Ordered(30).Off().With(Collider.Box(Ui.Everywhere, Ui.Everywhere)).As(out var shield),
-            Shop = new Prodavnica_Hrane_I_Pica
+            new SceneObject("Carriers").Ordered(1).With(carriers),
+            TownView.Build().Ordered(1).As(out var town),
+            CoinButton().At(-corner, TitleHeight).Ordered(1).As(out var coins),
+            Buttons.Close("Leave shop").At(corner, TitleHeight).Ordered(1).As(out var exit),
+            new SceneObject("Tap shield").Ordered(1).Off().With(Collider.Box(Ui.Everywhere, Ui.Everywhere)).As(out var shield),
+            new Prodavnica_Hrane_I_Pica
             {
                 kategorije_ = [.. aisles.Select(aisle => aisle.Category)],
                 niz_ekrana = [.. aisles.Select(aisle => aisle.Root)],
@@ -50,22 +55,12 @@ public sealed class FoodShop
                 basketBump = basket.Bump,
                 temp_transform_koji_skace = carriers,
                 kolajder_koji_brani_klikove = shield,
-                Dijalog_zakljucano = LockedDialog,
-                TopInterfejs = hud,
-                _MenadzerPodataka = hud._MenadzerPodataka,
-            });
+                Dijalog_zakljucano = lockedDialog,
+                TopInterfejs = home.Hud,
+                _MenadzerPodataka = home.DataManager,
+            }.As(out var shop));
+        return shop;
     }
-
-    /// <summary>It belongs among the full screens.</summary>
-    public SceneObject Root { get; }
-
-    /// <summary>It belongs among the dialogs.</summary>
-    public SceneObject LockedDialog { get; }
-
-    /// <summary>The pools of the goods' pictures, which the level screens draw from too.</summary>
-    public SceneObject Pools { get; } = new("Food pools");
-
-    public Prodavnica_Hrane_I_Pica Shop { get; }
 
     private static SceneObject Carrier() => new SceneObject("Carrier").Scaled(Aisle.GoodsSize).Spinning(0.7f).With(new Skakanje_Hrane());
 
@@ -74,7 +69,7 @@ public sealed class FoodShop
 
     private static SceneObject TitleBoard(out Label title)
     {
-        var sign = new Skriptica_za_tablu_2 { Ime_Default_Layera = "Full Screen", defaultni_sorting_order = 0 };
+        var sign = new Skriptica_za_tablu_2 { Ime_Default_Layera = nameof(Layer.Interfejs), defaultni_sorting_order = Order };
         var board = new SceneObject("Board").With(
             Ui.Glossy(3, 0.72f, Palette.Wood, radius: 0.2f),
             Ui.Heading("", TextSize.Title, 2.7f).As(out var caption),

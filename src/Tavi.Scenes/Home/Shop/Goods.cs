@@ -1,7 +1,7 @@
 namespace Tavi.Scenes.Home;
 
 /// <summary>One category of what the shop sells, as content/data/foods.json lists it.</summary>
-public sealed record Goods(string Family, Goods.Item[] Items)
+internal sealed record Goods(string Family, Goods.Item[] Items)
 {
     /// <summary>The eight categories of food, then the potions.</summary>
     public static IReadOnlyList<Goods> All { get; } = Content.ReadJson<Goods[]>("data/foods.json");

@@ -3,7 +3,7 @@ using Tavi.Gameplay.Home;
 namespace Tavi.Scenes.Home;
 
 /// <summary>The dialog that shows the level at which a food or a potion unlocks.</summary>
-public static class LockedFoodDialog
+internal static class LockedFoodDialog
 {
     public static SceneObject Build(TopInterfejs hud) =>
         Ui.Dialog(

@@ -3,7 +3,7 @@ using Tavi.Gameplay.Home;
 namespace Tavi.Scenes.Home;
 
 /// <summary>The wicker basket, with three rows of places between its back and its front.</summary>
-public sealed class ShopBasket
+internal sealed class ShopBasket
 {
     public ShopBasket()
     {

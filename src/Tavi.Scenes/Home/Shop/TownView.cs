@@ -1,9 +1,10 @@
 using Tavi.Gameplay.Home;
+using Tavi.Scenes.Shell;
 
 namespace Tavi.Scenes.Home;
 
 /// <summary>The food town: three streets up a hillside, with eight shops and a fountain.</summary>
-public static class TownView
+internal static class TownView
 {
     private const float TopStreet = 0.72f;
     private const float MiddleStreet = -1.9f;
