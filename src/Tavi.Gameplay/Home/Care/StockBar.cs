@@ -104,7 +104,7 @@ public abstract class StockBar : Component
         Object.At(0, 0, -1);
         aktivni_dugmici.ShowOnly(0);
         Counts = LoadStock();
-        ShowFrom(0);
+        Proveri_namirnice(0);
     }
 
     protected override void OnFrame()
@@ -155,8 +155,15 @@ public abstract class StockBar : Component
             return;
         }
 
-        var step = button == dugme_sledeci_item ? 1 : -1;
-        ShowFrom(Shown + step, step);
+        if (button == dugme_sledeci_item)
+        {
+            Proveri_namirnice(Shown + 1);
+        }
+        else
+        {
+            Proveri_namirnice_unazad(Shown - 1);
+        }
+
         Stepped();
     }
 
@@ -176,7 +183,7 @@ public abstract class StockBar : Component
         if (taken)
         {
             stock.Change(Counts, kind, -1);
-            ShowFrom(kind);
+            Proveri_namirnice(kind);
         }
 
         // Last, because a new level may open a screen and close this bar.
@@ -189,11 +196,18 @@ public abstract class StockBar : Component
         Controls.Holder[Shown].LocalPosition = rest;
     }
 
-    private void ShowFrom(int start, int step = 1)
+    /// <summary>Shows the first kind in stock from a start onward.</summary>
+    private void Proveri_namirnice(int start) => Prikazi_namirnicu(Stock.Search(Counts, start, 1));
+
+    /// <summary>The same, searching backward.</summary>
+    private void Proveri_namirnice_unazad(int start) => Prikazi_namirnicu(Stock.Search(Counts, start, -1));
+
+    /// <summary>Shows a kind. It pops up afresh even if it was the one shown.</summary>
+    private void Prikazi_namirnicu(int kind)
     {
-        Shown = Stock.Search(Counts, start, step);
+        Shown = kind;
         Controls.Holder.Children.SetActive(false);
-        Controls.Holder[Shown].SetActive(true);
-        Controls.Count.Text = IsEmpty ? "" : CountText(Shown);
+        Controls.Holder[kind].SetActive(true);
+        Controls.Count.Text = IsEmpty ? "" : CountText(kind);
     }
 }

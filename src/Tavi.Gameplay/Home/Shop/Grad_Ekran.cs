@@ -32,6 +32,6 @@ public sealed class Grad_Ekran : Component
 
     protected override void OnDisable() => tap.Forget();
 
-    private int CategoryOf(SceneObject front) =>
-        Array.IndexOf([dugme_tecnosti, dugme_povrce, dugme_sushi, dugme_voce, dugme_obrok, dugme_meso, dugme_fast_food, dugme_slatkisi], front);
+    private int CategoryOf(SceneObject front) => Array.IndexOf(
+        [dugme_tecnosti, dugme_povrce, dugme_sushi, dugme_voce, dugme_obrok, dugme_meso, dugme_fast_food, dugme_slatkisi], front);
 }

@@ -37,7 +37,7 @@ internal static class PotionEffects
     private static SceneObject Energy() => new SceneObject("Energy effect").With(
         Ui.Picture("fx/rays", Palette.Sun).At(0, Overhead).Scaled(0.5f).Popping().Spinning(4),
         Ui.Picture("care/sun").At(0, Overhead).Scaled(1.2f).Popping().Swaying(12, 0.6f),
-        Emitter(new Particles("care/bolt") { Burst = 6, Rate = 9, Duration = Pouring, Speed = (2.6f, 3.6f), Size = (0.8f, 1.3f), Spin = 90 }));
+        Emitter(new Particles("care/bolt") { Burst = 6, Rate = 9, Duration = Pouring, Speed = (2.6f, 3.6f), Spin = 90 }));
 
     private static SceneObject Cure() => new SceneObject("Cure effect").With(
         Stream("care/cross", Colour.White).At(0, Feet),
@@ -75,7 +75,7 @@ internal static class PotionEffects
         }));
 
     private static SceneObject HeartCure() => new SceneObject("Heart cure effect").With(
-        Emitter(new Particles("care/heart") { Burst = 10, Rate = 8, Duration = Pouring, Speed = (2, 2.6f), Life = (1, 1.3f), Gravity = -1.5f }),
+        Emitter(new Particles("care/heart") { Burst = 10, Rate = 8, Duration = Pouring, Speed = (2.6f, 3.2f), Gravity = -1.5f }),
         new SceneObject("Heartbeat").At(0, Overhead).Popping().With(Ui.Picture("care/heart").Scaled(2.4f).Pulsing(0.14f, 0.45f)),
         Sparkles(Pink, Colour.White));
 

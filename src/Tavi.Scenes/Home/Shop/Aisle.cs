@@ -28,7 +28,7 @@ internal sealed class Aisle
         Word.PotionGrowth, Word.PotionEverything, Word.PotionHeartCure,
     ];
 
-    /// <param name="pools">Takes the items' pools, which must stay on while the shop is closed.</param>
+    /// <param name="pools">The parent of the items' picture pools.</param>
     public Aisle(int category, SceneObject pools)
     {
         var goods = Goods.All[category];
@@ -37,8 +37,8 @@ internal sealed class Aisle
         var places = perShelf.SelectMany((count, shelf) =>
             Enumerable.Range(0, count).Select(i => new Vector2((i - (count - 1) / 2f) * spacing, ShelfHeight(shelf) + GoodsHeight)));
 
-        Category = new() { itemi = [.. goods.Items.Select((item, i) => Item(goods, item, category == PotionCategory ? PotionNames[i] : null))] };
-        pools.With(Category.itemi.Select(item => item.bazen_iz_koga_se_vade_slicice.Object));
+        var items = goods.Items.Select((item, i) => Item(goods, item, pools, category == PotionCategory ? PotionNames[i] : null));
+        Category = new() { itemi = [.. items] };
         Root = new SceneObject($"Aisle {goods.Family}").Off()
             .With(new Prodavnica(), Walls(Colours[category]))
             .With(perShelf.Select((_, shelf) => Ui.Picture("shop/shelf").At(0, ShelfHeight(shelf))))
@@ -61,11 +61,11 @@ internal sealed class Aisle
         Ui.Parts("shop/awning", colour).At(0, 3.7f));
 
     /// <param name="name">Shown in place of the value, which says little about a potion.</param>
-    private static Prodavnica_Item Item(Goods goods, Goods.Item item, Word? name)
+    private static Prodavnica_Item Item(Goods goods, Goods.Item item, SceneObject pools, Word? name)
     {
         var path = goods.PictureOf(item);
         var pool = new PoolBoy(new Template(() => Ui.Picture(path).With(new PoolKapUMoru())));
-        new SceneObject($"Pool {item.Drawing}").With(pool);
+        pools.With(new SceneObject($"Pool {item.Drawing}").With(pool));
 
         var button = Buttons.Custom(
             $"Buy {item.Drawing}",

@@ -6,7 +6,7 @@ namespace Tavi.Scenes.Home;
 /// <summary>The food shop: nine aisles, the basket and the town in front of them. The HUD's top row stays in view.</summary>
 internal static class FoodShop
 {
-    public const float TitleHeight = 3.32f;
+    public const float TitleHeight = 3.38f;
 
     /// <summary>At the HUD's own depth and layer, this order lies over its side buttons and under its top row.</summary>
     private const int Order = 3;
