@@ -11,7 +11,7 @@ internal static class LevelProgressScreen
     private const float BarWidth = 3.9f;
     private const float BarHeight = 0.3f;
 
-    public static void AddTo(HomeParts home, Dress_Up_Glavna menu)
+    public static void AddTo(HomeParts home, Dress_Up_Glavna menu, Prodavnica_Hrane_I_Pica shop)
     {
         var cards = Party.Row(Party.GiftCard, spacing: 1.66f, y: -0.2f, delay: 0.15f);
         SceneObject[] twinkles = [.. cards.Select(card => Twinkle().At(card.LocalX, -3.7f))];
@@ -36,6 +36,7 @@ internal static class LevelProgressScreen
             Leveli_Glavna_Skripta = home.Levels,
             Top_interfejs = home.Hud,
             Dress_skripta = menu,
+            Prodavnica_Hrane_skripta = shop,
             Bottom_Interfejs_Kuhinja = home.Rooms.Bars[Room.Kitchen],
         });
         (home.Levels.nivo_level_progress, home.Levels.text_nivo_2) = (stage.Get<Label>(), level.Get<Label>());

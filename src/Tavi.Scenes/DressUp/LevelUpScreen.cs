@@ -7,7 +7,7 @@ namespace Tavi.Scenes.DressUp;
 /// <summary>The party over the room for a new level: its star, its coins and its gifts.</summary>
 internal static class LevelUpScreen
 {
-    public static SceneObject AddTo(HomeParts home, Dress_Up_Glavna menu)
+    public static SceneObject AddTo(HomeParts home, Dress_Up_Glavna menu, Prodavnica_Hrane_I_Pica shop)
     {
         var cards = Party.Row(Party.GiftCard, spacing: 1.66f, y: -0.2f, delay: 0.8f);
 
@@ -37,6 +37,7 @@ internal static class LevelUpScreen
             text_broj_novcica = coins.Get<Label>(),
             Top_interfejs = home.Hud,
             Dress_skripta = menu,
+            Prodavnica_Hrane_skripta = shop,
             MenadzerPodataka = menu.Menadzer_Podataka,
             Bottom_Interfejs_Kuhinja = home.Rooms.Bars[Room.Kitchen],
         });

@@ -19,8 +19,8 @@ internal static class HomeScene
         HomeBridge.AddTo(home);
 
         var dressUp = DressUpMenu.AddTo(home);
-        LevelProgressScreen.AddTo(home, dressUp);
-        GrownUpScreen.AddTo(home, dressUp, LevelUpScreen.AddTo(home, dressUp));
+        LevelProgressScreen.AddTo(home, dressUp, shop);
+        GrownUpScreen.AddTo(home, dressUp, LevelUpScreen.AddTo(home, dressUp, shop));
 
         return home.Assemble();
     }

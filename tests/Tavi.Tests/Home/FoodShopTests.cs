@@ -1,3 +1,4 @@
+using Tavi.Gameplay.DressUp;
 using Tavi.Gameplay.Home;
 
 namespace Tavi.Tests.Home;
@@ -92,6 +93,19 @@ public sealed class FoodShopTests
         game.Frames();
         game.Tap("Buy food");
         Assert.All(rows.SelectMany(row => row), place => Assert.Empty(place.Children));
+    }
+
+    [Fact]
+    public void TheNextLevelsFoodIsShownAmongItsGiftsAndLeadsToTheTown()
+    {
+        using var game = new GameRig().OpenHome(level: 29);
+
+        game.Tap(game.Find<TopInterfejs>().dugme_lvl);
+        game.Wait(2.5);
+        var card = game.FindAll<ItemButton>().Single(each => each.IsRunning && each.PictureHolder.Children is [{ Name: "grilled-fish" }]);
+        game.Tap(game.PointAt(card.Object.X, card.Object.Y + 0.4f));
+
+        Assert.True(game.CanReach(game.Find("Shop sushi")));
     }
 
     private static GameRig FruitShop(int level = 1, int coins = 200)

@@ -5,7 +5,10 @@ namespace Tavi.Gameplay.DressUp;
 /// <summary>A level screen whose buttons show what a level brings, and lead to where it is got.</summary>
 public abstract class GiftScreen(int number, float patience) : LevelScreen(number, patience)
 {
+    private const float FoodScale = 0.85f;
+
     public required Dress_Up_Glavna Dress_skripta;
+    public required Prodavnica_Hrane_I_Pica Prodavnica_Hrane_skripta;
 
     /// <summary>The kitchen's bar, which opens the food shop.</summary>
     public required SceneObject Bottom_Interfejs_Kuhinja;
@@ -23,6 +26,7 @@ public abstract class GiftScreen(int number, float patience) : LevelScreen(numbe
     protected void ShowGifts(int level)
     {
         var items = LevelGifts.Items(Dress_skripta.niz_kategorija, level);
+        var foods = Prodavnica_Hrane_skripta.Items.Where(food => food.nivo_na_kome_se_otkljucava == level).ToList();
         foreach (var (i, button) in Buttons.Select(button => button.Get<ItemButton>()).Index())
         {
             button.Clear();
@@ -30,6 +34,10 @@ public abstract class GiftScreen(int number, float patience) : LevelScreen(numbe
             if (i < items.Count)
             {
                 button.Show(Dress_skripta.niz_kategorija.Item(items[i]));
+            }
+            else if (foods.ElementAtOrDefault(i - items.Count) is { } food)
+            {
+                button.Show([new Sprajt(food.bazen_iz_koga_se_vade_slicice, Colour.White)], FoodScale, Vector2.Zero);
             }
         }
     }

@@ -15,5 +15,11 @@ internal static class LockedFoodDialog
             Ui.Heading("", 0.48f, 1.1f).As(out var level),
             Ui.Picture("kit/padlock").At(0.75f, -0.45f).Scaled(1.3f).Swaying(8, 1.6f),
             Buttons.Wide("Keep shopping", Word.Ok, Palette.Leaf).At(0, -1.45f).As(out var ok))
-        .With(new Locked_Food_Dijalog { dugme_close = close, dugme_Go_to_shop = ok, TextNivoBroj = level.Get<Label>(), TopInterfejs = hud });
+        .With(new Locked_Food_Dijalog
+        {
+            dugme_close = close,
+            dugme_Go_to_shop = ok,
+            TextNivoBroj = level.Get<Label>(),
+            TopInterfejs = hud,
+        });
 }
