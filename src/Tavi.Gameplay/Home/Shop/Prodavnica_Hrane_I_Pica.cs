@@ -202,12 +202,8 @@ public sealed partial class Prodavnica_Hrane_I_Pica : Component
         Ukljuci_Kategoriju();
     }
 
-    /// <summary>Opens the free-coins screen.</summary>
-    private void Otvori_shop()
-    {
-        HideCategories();
-        TopInterfejs.Aktiviraj_Shop();
-    }
+    /// <summary>Opens the free-coins screen, which closes the shop.</summary>
+    private void Otvori_shop() => TopInterfejs.Aktiviraj_Shop();
 
     /// <summary>Leaves for the bathroom from the potions, and for the kitchen from anywhere else.</summary>
     private void Izlaz()
