@@ -1,7 +1,7 @@
 namespace Tavi.Gameplay.MiniGames;
 
 /// <summary>Coin star: flies from where a coin was earned to the coin icon, and removes itself.</summary>
-public sealed class KretanjeZvezdica : Component
+public class KretanjeZvezdica : Component
 {
     public const float Lifetime = 0.8f;
 

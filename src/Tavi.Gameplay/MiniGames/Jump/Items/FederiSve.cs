@@ -1,0 +1,4 @@
+namespace Tavi.Gameplay.MiniGames.Jump;
+
+/// <summary>The pool of springs.</summary>
+public sealed class FederiSve : JumpPool;
