@@ -2,6 +2,7 @@ using Tavi.Scenes.Home;
 using Tavi.Scenes.MiniGames.Bubble;
 using Tavi.Scenes.MiniGames.Flappy;
 using Tavi.Scenes.MiniGames.FoodDrop;
+using Tavi.Scenes.MiniGames.Jump;
 using Tavi.Scenes.MiniGames.WatchOut;
 using Tavi.Scenes.Shell;
 using Tavi.Scenes.Tutorial;
@@ -19,7 +20,7 @@ public static class SceneList
         new("Food Drop", FoodDropScene.Build),
         new("Watch Out", WatchOutScene.Build),
         new("Spikes", Unbuilt),
-        new("Jump", Unbuilt),
+        new("Jump", JumpScene.Build),
         new("Mastermind", Unbuilt),
         new("X-O", Unbuilt),
         new("Direz Adada", Unbuilt),
