@@ -7,10 +7,8 @@ public sealed partial class TopInterfejs
 {
     private const string LaunchesKey = "broj_ulazaka_u_igru";
     private const string TutorialEndKey = "tutorial_upravo_zavrsen";
-    private const string TutorialReplayKey = "reaktiviran_tutorial";
     private const int TutorialJustEnded = 1;
     private const int TutorialEndSeen = 2;
-    private const int ReplayEnded = 2;
 
     private const int FirstReturnCoins = 20;
     private const int ReturnExperience = 5;
@@ -108,7 +106,7 @@ public sealed partial class TopInterfejs
     {
         broj_ulazaka = Settings.AddInt(LaunchesKey, 1);
         var afterTutorial = TakeTutorialJustEnded();
-        var afterReplay = Settings.GetInt(TutorialReplayKey) == ReplayEnded;
+        var afterReplay = TutorialReplay.Stage == ReplayStage.Ended;
         if (broj_ulazaka > LaunchesBeforeRating && Komunikacija.Sistem.is_online)
         {
             Aktiviraj_Rate();
