@@ -1,5 +1,7 @@
+using Tavi.Gameplay.Home;
 using Tavi.Scenes.Bridge;
 using Tavi.Scenes.DressUp;
+using Tavi.Scenes.Menus;
 
 namespace Tavi.Scenes.Home;
 
@@ -15,10 +17,11 @@ internal static class HomeScene
         KitchenControls.AddTo(home, shop);
         BathroomControls.AddTo(home, shop);
         BedroomControls.AddTo(home);
-        TooTiredDialog.AddTo(home, shop);
+        HomeMenus.AddTo(home, TooTiredDialog.AddTo(home, shop));
         HomeBridge.AddTo(home);
 
         var dressUp = DressUpMenu.AddTo(home);
+        CoinDialogs.AddTo(home, home.Rooms.Bars[Room.LivingRoom].Get<Bot_interfejs_Dnevna>(), dressUp);
         LevelProgressScreen.AddTo(home, dressUp, shop);
         GrownUpScreen.AddTo(home, dressUp, LevelUpScreen.AddTo(home, dressUp, shop));
 
