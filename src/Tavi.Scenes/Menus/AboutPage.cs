@@ -31,7 +31,7 @@ internal static class AboutPage
     }
 
     private static SceneObject Portrait() => Rows.Sheet(4.1f).With(
-        Ui.Picture("fx/rays", Palette.Sun).At(0, 0.7f).Scaled(0.42f).Spinning(30),
+        Ui.Picture("fx/rays", Palette.Sun).At(0, 0.7f).Scaled(0.35f).Spinning(30),
         new PetRig("Proud pet").Root.At(0, -0.35f).Scaled(0.5f).Swaying(3),
         Ui.Text($"Tavi {typeof(AboutPage).Assembly.GetName().Version?.ToString(3)}", TextSize.Title, 4).At(0, -0.85f),
         Ui.Text(Word.AboutTavi, 0.24f, 4.6f, 0.85f).At(0, -1.5f));

@@ -10,7 +10,7 @@ internal static class CoinDialogs
 {
     private const float Width = 4.7f;
     private const float Height = 5.2f;
-    private const float PictureY = 0.95f;
+    private const float PictureY = 0.9f;
     private const float WordsY = -0.72f;
 
     public static void AddTo(HomeParts home, Bot_interfejs_Dnevna livingRoom, Dress_Up_Glavna dressUp)
@@ -28,7 +28,7 @@ internal static class CoinDialogs
     {
         var amount = Ui.Heading("", TextSize.Huge, 3.5f);
         amount.Get<Label>().Colour = Palette.Sun;
-        var picture = Treasure.Glittering("coin-heap").Scaled(1.3f).With(CoinShower());
+        var picture = Treasure.Glittering("coin-heap").Scaled(1.45f).With(CoinShower());
         var ok = Button("Take coins", Word.Ok, "icons/tick");
         return Dialog("Received coins", Word.CoinsForYou, picture, amount, ok, out var close).With(
             new ReceivedCoinsDijalog { dugme_close = close, dugme_Go_to_shop = ok, TopInterfejs = home.Hud, brojNovcica = amount.Get<Label>() });

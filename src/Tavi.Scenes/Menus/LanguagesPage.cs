@@ -33,8 +33,8 @@ internal static class LanguagesPage
         new Plate(Size.X, Size.Y, 0.28f) { Colour = Palette.Ink, Offset = new Vector2(0, -Ui.Lip) },
         new Plate(Size.X, Size.Y, 0.28f) { Colour = Palette.Cream, OutlineWidth = Ui.Stroke },
         Inset(Palette.Sun.Lighter(0.4f)).Named("Highlight").Off(),
-        language.Picture().At(0, 0.17f).Scaled(0.85f),
-        Ui.Text(language.Name, 0.25f, Size.X - 0.2f).At(0, -0.32f),
+        language.Picture().At(0, 0.16f).Scaled(0.78f),
+        Ui.Text(language.Name, 0.24f, Size.X - 0.2f).At(0, -0.29f),
         Mark().Off());
 
     private static SceneObject Inset(Colour colour) => Ui.Patch(Size.X - 2 * Ui.Stroke, Size.Y - 2 * Ui.Stroke, colour, radius: 0.23f);

@@ -6,12 +6,12 @@ namespace Tavi.Scenes.Menus;
 /// <summary>What the game keeps and sends, the configured addresses, and then the fonts' licence, word for word.</summary>
 internal static class LegalPage
 {
-    private const float NoteHeight = 1.55f;
+    private const float NoteHeight = 1.4f;
     private const float LinkHeight = 0.62f;
     private const float End = MenuPage.Top - MenuPage.WindowHeight - Slajder_I_Kliker_Gore_Dole_Privacy_Policy.Length + Rows.Gap;
 
     /// <summary>A paragraph gets room for this many letters more than it has, for its last line and the space below.</summary>
-    private const int ParagraphSlack = 60;
+    private const int ParagraphSlack = 45;
 
     private static readonly (string Sign, Word Text)[] Notes =
         [("box", Word.LegalStored), ("shield", Word.LegalNothingSent), ("speaker", Word.LegalVoice), ("coin-heap", Word.LegalNoMoney)];
@@ -43,7 +43,7 @@ internal static class LegalPage
     {
         const float headingHeight = 0.8f;
         var sheet = Rows.Sheet(height).With(Ui.Heading(Word.Fonts, TextSize.Button, 4.6f).At(0, (height - headingHeight) / 2));
-        var heightPerLetter = (height - headingHeight) / Licence.Sum(paragraph => paragraph.Length + ParagraphSlack);
+        var heightPerLetter = (height - headingHeight - Rows.Gap) / Licence.Sum(paragraph => paragraph.Length + ParagraphSlack);
         var top = height / 2 - headingHeight;
         foreach (var paragraph in Licence)
         {

@@ -44,7 +44,7 @@ internal static class MiniGamesPage
 
         // Each at a pace of its own, so that they do not nod in step.
         poster["hero"].Bobbing(0.025f, 1.3f + 0.13f * position);
-        return Tile(game.Name, poster, Ui.Heading(title, 0.24f, Size.X - 0.3f), colour);
+        return Tile(game.Name, poster, Ui.Heading(title, 0.22f, Size.X - 0.3f), colour);
     }
 
     private static SceneObject Promoted(PromotedGame game)
@@ -52,7 +52,7 @@ internal static class MiniGamesPage
         const float iconSize = 0.85f;
         var (icon, bounds) = (new Sprite(game.Icon) { Offset = -game.Icon.Bounds.Centre }, game.Icon.Bounds.Size);
         var picture = new SceneObject("Icon").At(0, 0.16f).Scaled(iconSize / Math.Max(bounds.X, bounds.Y)).With(icon);
-        return Tile(game.Name, picture, Ui.Heading(game.Name, 0.24f, Size.X - 0.3f), Palette.Grey);
+        return Tile(game.Name, picture, Ui.Heading(game.Name, 0.22f, Size.X - 0.3f), Palette.Grey);
     }
 
     private static SceneObject Tile(string name, SceneObject picture, SceneObject caption, Colour colour) => Buttons.Custom(
@@ -61,5 +61,5 @@ internal static class MiniGamesPage
         Ui.Card(Size.X, Size.Y, Palette.Cream),
         picture,
         new SceneObject("Frame").With(new Plate(Size.X, Size.Y, 0.22f) { Colour = Colour.Clear, OutlineWidth = Ui.Stroke }),
-        Ui.Card(Size.X, 0.42f, colour, lip: 0).At(0, 0.21f - Size.Y / 2).With(caption));
+        Ui.Card(Size.X, 0.38f, colour, lip: 0).At(0, 0.19f - Size.Y / 2).With(caption));
 }

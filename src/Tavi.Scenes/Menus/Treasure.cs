@@ -5,7 +5,7 @@ internal static class Treasure
 {
     /// <summary>A sign before turning rays, with sparkles.</summary>
     public static SceneObject Glittering(string sign) => new SceneObject("Treasure").With(
-        Ui.Picture("fx/rays", Palette.Sun).Scaled(0.36f).Spinning(24),
+        Ui.Picture("fx/rays", Palette.Sun).Scaled(0.28f).Spinning(24),
         Rows.Sign(sign).Pulsing(0.02f, 1.6f),
         new SceneObject("Glitter").With(new Particles("fx/sparkle")
         {

@@ -53,7 +53,9 @@ public sealed class MenuTests : IDisposable
         game.Tap("Unlock");
         Assert.Equal(200, game.Settings.GetInt(Wallet.Key));
         Assert.True(game.Menu().niz_kategorija.Item(LastCostume) is { kupljen: false, otkljucan: false });
+        Assert.True(game.Shows("Not enough coins"));
 
+        game.Back();
         game.BackToRoot();
         game.Back();
         Assert.False(game.Menu().Object.IsActive);

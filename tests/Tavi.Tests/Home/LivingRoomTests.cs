@@ -67,6 +67,8 @@ public sealed class LivingRoomTests
     public void TheChestComesASecondAfterEntryIfAVideoIsReady(bool ready)
     {
         using var game = new GameRig().OpenHome();
+        game.Wait(1.1);
+        game.GoTo(Room.LivingRoom);
         game.Wait(0.5);
         Adtools_3.imaRewardVideo = ready;
         Assert.False(game.Shows("Chest"));

@@ -1,0 +1,59 @@
+using Tavi.Tests.Home;
+
+namespace Tavi.Tests.Menus;
+
+public sealed class ScrollListTests : IDisposable
+{
+    private readonly GameRig game = new();
+
+    public ScrollListTests() => game.OpenHome().Tap("Settings");
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("How to play", 0.5f, 0, 1)]
+    [InlineData("How to play", 5, -0.5f, 1)]
+    [InlineData("How to play", -3, 0, 0)]
+    [InlineData("Language", 2, 0, 3.4f)]
+    [InlineData("Language", 3.6f, 0, 4)]
+    [InlineData("Language", 5, -1, 2.3f)]
+    [InlineData("Coins", 3, 0, 0)]
+    public void AListRestsOnTheNextStepWithinItsEnds(string screen, float first, float second, float rest)
+    {
+        game.Tap(screen);
+        foreach (var distance in new[] { first, second }.Where(distance => distance != 0))
+        {
+            game.Scroll(distance);
+        }
+
+        Assert.Equal(rest, game.Scrolled(), 0.002f);
+    }
+
+    [Theory]
+    [InlineData(0.28f, 5)]
+    [InlineData(0.32f, 0)]
+    public void APressThatMovesTooFarIsNoTap(float slip, int language)
+    {
+        game.Tap("Language");
+        var button = game.Find("Deutsch");
+        game.Drag(game.PointOf(button), game.PointAt(button.X + slip, button.Y));
+
+        Assert.Equal(language, game.Settings.GetInt("setovan_indeks_jezik_a"));
+        Assert.False(game.Shows("Highlight"));
+    }
+
+    [Fact]
+    public void AListThatWasClosedWhileHeldOpensAtItsTopAndStaysThere()
+    {
+        game.Tap("How to play");
+        game.Pull(5);
+        Assert.Equal(3, game.Scrolled(), 0.01f);
+
+        game.Back();
+        game.Release();
+        game.Tap("How to play");
+        game.Wait(0.5);
+
+        Assert.Equal(0, game.Scrolled());
+    }
+}
