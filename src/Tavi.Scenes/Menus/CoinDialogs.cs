@@ -30,8 +30,13 @@ internal static class CoinDialogs
         amount.Get<Label>().Colour = Palette.Sun;
         var picture = Treasure.Glittering("coin-heap").Scaled(1.45f).With(CoinShower());
         var ok = Button("Take coins", Word.Ok, "icons/tick");
-        return Dialog("Received coins", Word.CoinsForYou, picture, amount, ok, out var close).With(
-            new ReceivedCoinsDijalog { dugme_close = close, dugme_Go_to_shop = ok, TopInterfejs = home.Hud, brojNovcica = amount.Get<Label>() });
+        return Dialog("Received coins", Word.CoinsForYou, picture, amount, ok, out var close).With(new ReceivedCoinsDijalog
+        {
+            dugme_close = close,
+            dugme_Go_to_shop = ok,
+            TopInterfejs = home.Hud,
+            brojNovcica = amount.Get<Label>(),
+        });
     }
 
     private static SceneObject WatchVideo(HomeParts home, Dress_Up_Glavna dressUp)
@@ -67,7 +72,8 @@ internal static class CoinDialogs
 
     private static SceneObject Button(string name, Word word, string icon) => Buttons.Wide(name, word, Palette.Leaf, 3.8f, icon);
 
-    private static SceneObject Dialog(string name, Word title, SceneObject picture, SceneObject words, SceneObject button, out SceneObject close) =>
+    private static SceneObject Dialog(
+        string name, Word title, SceneObject picture, SceneObject words, SceneObject button, out SceneObject close) =>
         Ui.Dialog(
             name,
             title,
@@ -79,5 +85,5 @@ internal static class CoinDialogs
             Buttons.Close("Close").At(Width / 2 - 0.2f, Height / 2 - 0.2f).As(out close));
 
     private static SceneObject CoinShower() => new SceneObject("Coin shower").With(
-        new Particles("kit/coin") { Burst = 12, Speed = (2.5f, 4.5f), Direction = (50, 130), Gravity = 8, Size = (0.5f, 0.8f), Spin = 200 });
+        new Particles("kit/coin") { Burst = 12, Speed = (2.5f, 4.5f), Direction = (50, 130), Gravity = 8, Size = (0.5f, 0.8f) });
 }

@@ -22,8 +22,9 @@ internal static class FreeCoinsPage
         var page = new MenuPage(home, nameof(Shop_Ekran), Word.FreeCoins, Palette.Leaf)
             .WithList(list, Treasure.Glittering("treasure").At(0, -2.1f).Scaled(1.15f), video, share, channel, like);
         list.parent_od_dugmica.At(0, -Drop).Scaled(Zoom);
-        var screen = new Shop_Ekran { dugmici = [video, like, channel, share], kolicina_novcica = [forVideo, forLike, forChannel, forShare] };
-        return page.RunBy(screen, HomeScreen.FreeCoins);
+        return page.RunBy(
+            new Shop_Ekran { dugmici = [video, like, channel, share], kolicina_novcica = [forVideo, forLike, forChannel, forShare] },
+            HomeScreen.FreeCoins);
     }
 
     private static SceneObject Offer(string name, string sign, Word word, out Label amount)
@@ -35,6 +36,7 @@ internal static class FreeCoinsPage
             OfferHeight,
             Rows.Sign(sign).At(Rows.SignX, 0).Scaled(1.1f),
             Ui.Text(word, TextSize.Body, 2.5f, OfferHeight - 0.15f, Alignment.Left).At(-0.25f, 0),
-            Ui.Glossy(1.3f, 0.62f, Palette.Leaf).At(1.73f, 0.03f).With(number, Ui.Picture("kit/coin").At(0.35f, 0).Scaled(0.85f))).Scaled(1 / Zoom);
+            Ui.Glossy(1.3f, 0.62f, Palette.Leaf).At(1.73f, 0.03f).With(number, Ui.Picture("kit/coin").At(0.35f, 0).Scaled(0.85f)))
+            .Scaled(1 / Zoom);
     }
 }

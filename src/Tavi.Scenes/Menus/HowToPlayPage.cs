@@ -23,9 +23,10 @@ internal static class HowToPlayPage
     public static MenuPage AddTo(HomeParts home)
     {
         var tutorial = Buttons.Wide("Replay tutorial", Word.ReplayTutorial, Palette.Leaf, MenuPage.Width, "icons/replay").At(0, 2.3f);
-        var notes = Notes.Select(note => Rows.Note(Ui.Picture(note.Picture).Scaled(note.Scale), note.Text, NoteHeight));
+        var notes = Rows.Stack(
+            1.65f, NoteHeight, Notes.Select(note => Rows.Note(Ui.Picture(note.Picture).Scaled(note.Scale), note.Text, NoteHeight)));
         return new MenuPage(home, nameof(How_to_play_ekran), Word.HowToPlay, Palette.Sun)
-            .WithList(new Slajder_I_Kliker_Gore_Dole_How_to_Play(), [new SceneObject("Top"), tutorial, .. Rows.Stack(1.65f, NoteHeight, notes)])
+            .WithList(new Slajder_I_Kliker_Gore_Dole_How_to_Play(), [new SceneObject("Top"), tutorial, .. notes])
             .RunBy(new How_to_play_ekran());
     }
 }

@@ -7,6 +7,7 @@ namespace Tavi.Scenes.Menus;
 internal static class LanguagesPage
 {
     private static readonly Vector2 Size = new(2.46f, 1.14f);
+    private static readonly Vector2 Inside = Size - new Vector2(2 * Ui.Stroke);
     private static readonly Vector2 Pitch = new(2.6f, 1.3f);
 
     public static IReadOnlyList<LanguageSign> Slots { get; } = Content.ReadJson<LanguageSign[]>("data/languages.json");
@@ -32,14 +33,12 @@ internal static class LanguagesPage
         Collider.Box(Size.X, Size.Y),
         new Plate(Size.X, Size.Y, 0.28f) { Colour = Palette.Ink, Offset = new Vector2(0, -Ui.Lip) },
         new Plate(Size.X, Size.Y, 0.28f) { Colour = Palette.Cream, OutlineWidth = Ui.Stroke },
-        Inset(Palette.Sun.Lighter(0.4f)).Named("Highlight").Off(),
+        Ui.Patch(Inside.X, Inside.Y, Palette.Sun.Lighter(0.4f), radius: 0.23f).Named("Highlight").Off(),
         language.Picture().At(0, 0.16f).Scaled(0.78f),
         Ui.Text(language.Name, 0.24f, Size.X - 0.2f).At(0, -0.29f),
         Mark().Off());
 
-    private static SceneObject Inset(Colour colour) => Ui.Patch(Size.X - 2 * Ui.Stroke, Size.Y - 2 * Ui.Stroke, colour, radius: 0.23f);
-
     private static SceneObject Mark() => new SceneObject("Mark").With(
-        new Plate(Size.X - 2 * Ui.Stroke, Size.Y - 2 * Ui.Stroke, 0.23f) { Colour = Colour.Clear, Outline = Palette.Leaf, OutlineWidth = 0.08f },
+        new Plate(Inside.X, Inside.Y, 0.23f) { Colour = Colour.Clear, Outline = Palette.Leaf, OutlineWidth = 0.08f },
         Ui.Picture("icons/tick", Palette.Leaf).At(0.8f, 0.17f).Scaled(1.3f).Popping());
 }

@@ -95,6 +95,7 @@ internal sealed class MenuPage
     {
         const float thickness = 0.09f, length = WindowHeight - 0.4f;
         var thumb = new Plate(thickness, length, thickness / 2) { Colour = colour.Darker(0.4f) };
-        return Ui.Patch(thickness, length, Colour.White.WithAlpha(0.6f)).Named("Scroll bar").With(thumb, new ScrollThumb(list, thumb, length));
+        return Ui.Patch(thickness, length, Colour.White.WithAlpha(0.6f)).Named("Scroll bar")
+            .With(thumb, new ScrollThumb(list, thumb, length));
     }
 }

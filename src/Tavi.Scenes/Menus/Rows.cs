@@ -9,8 +9,10 @@ internal static class Rows
     public const float SignX = -2, EndX = 1.9f;
 
     /// <summary>A cream button across the page.</summary>
-    public static SceneObject Button(string name, float height, params IEnumerable<ISceneNode> look) =>
-        Buttons.Custom(name, Collider.Box(MenuPage.Width, height), Ui.Card(MenuPage.Width, height, Palette.Cream, radius: 0.28f).With(look));
+    public static SceneObject Button(string name, float height, params IEnumerable<ISceneNode> look) => Buttons.Custom(
+        name,
+        Collider.Box(MenuPage.Width, height),
+        Ui.Card(MenuPage.Width, height, Palette.Cream, radius: 0.28f).With(look));
 
     /// <summary>A button with a sign, a word, and something at its end.</summary>
     public static SceneObject Choice(string name, string sign, Word word, SceneObject end, float height = 0.74f) => Button(

@@ -69,7 +69,8 @@ internal static class SettingsPage
         1.1f,
         new PetRig("Named pet").Root.At(Rows.SignX, -0.45f).Scaled(0.21f).Swaying(),
         Ui.Text(Word.PetName, TextSize.Small, 2.9f).At(-0.05f, 0.33f),
-        Ui.Patch(2.9f, 0.56f, Palette.Paper).At(-0.05f, -0.14f).With(Ui.Text("", TextSize.Title, 2.6f).As(out var name), Cursor().As(out var cursor)),
+        Ui.Patch(2.9f, 0.56f, Palette.Paper).At(-0.05f, -0.14f)
+            .With(Ui.Text("", TextSize.Title, 2.6f).As(out var name), Cursor().As(out var cursor)),
         Ui.Picture("icons/pencil", Palette.Sun).At(Rows.EndX, -0.05f).Scaled(1.35f))
         .With(new Upis_Imena_2 { ime_karaktera_tekst = name.Get<Label>(), Kursor = cursor });
 
@@ -96,6 +97,6 @@ internal static class SettingsPage
         new SceneObject("Look").With(Rows.Sign(sign).At(0, 0.2f), Ui.Text(word, TextSize.Small, TileSize.X - 0.16f, 0.46f).At(0, -0.35f));
 
     private static SceneObject Tile(string name, Colour colour, SceneObject look, int column, float y) =>
-        Buttons.Custom(name, Collider.Box(TileSize.X, TileSize.Y), Ui.Card(TileSize.X, TileSize.Y, colour.Lighter(0.5f), radius: 0.28f), look)
+        Buttons.Custom(name, Collider.Box(TileSize.X, TileSize.Y), Ui.Card(TileSize.X, TileSize.Y, colour.Lighter(0.5f)), look)
             .At(column * (MenuPage.Width - TileSize.X) / 2, y);
 }

@@ -14,7 +14,8 @@ internal static class MenuPlay
     }
 
     /// <summary>The name of the one screen that is open, if any is.</summary>
-    public static string? OpenScreen(this GameRig game) => game.FindAll<MenuScreen>().SingleOrDefault(screen => screen.IsRunning)?.Object.Name;
+    public static string? OpenScreen(this GameRig game) =>
+        game.FindAll<MenuScreen>().SingleOrDefault(screen => screen.IsRunning)?.Object.Name;
 
     /// <summary>Drags the open list upward, holds still, and keeps the finger down.</summary>
     public static void Pull(this GameRig game, float distance)

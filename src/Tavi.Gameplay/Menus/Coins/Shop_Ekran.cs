@@ -22,7 +22,8 @@ public sealed class Shop_Ekran() : SettingsSubscreen(HomeScreen.FreeCoins)
     /// <summary>Shows the offers that are open, with no gaps between them.</summary>
     public void Proveri_Dugmice_i_Podesi()
     {
-        bool[] open = [Adtools_3.imaRewardVideo, IsDue(Komunikacija.LikedKey), IsDue(Komunikacija.SubscribedKey), IsDue(Komunikacija.SharedKey)];
+        bool[] open =
+            [Adtools_3.imaRewardVideo, IsDue(Komunikacija.LikedKey), IsDue(Komunikacija.SubscribedKey), IsDue(Komunikacija.SharedKey)];
         var slot = 0;
         foreach (var (offer, isOpen) in dugmici.Zip(open))
         {
