@@ -1,0 +1,146 @@
+using Tavi.Gameplay.Bridge;
+using Tavi.Gameplay.Home;
+using Tavi.Tests.Home;
+
+namespace Tavi.Tests.Bridge;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private readonly string cloud = Directory.CreateTempSubdirectory("tavi-cloud-").FullName;
+
+    private static Komunikacija Bridge => Komunikacija.Sistem;
+
+    public void Dispose() => Directory.Delete(cloud, recursive: true);
+
+    [Fact]
+    public void ASecondDeviceLoadsTheLongestPlayedGameWhateverItHasAutosaved()
+    {
+        int[] stock = [.. Enumerable.Range(0, 94)];
+        using (var first = Device().SignedIn())
+        {
+            first.Settings.SetString("ime_karaktera_", "Pip");
+            first.Settings.SetIntArray("namirnice", stock);
+            first.Settings.SetInt("Dress_Kape_dugme", 3);
+            first.Settings.SetFloat("ukupnoVremeUApplikaciji", 5000);
+            first.OpenHome(food: 33, level: 7, coins: 4321).Away(1);
+        }
+
+        using var second = Device().SignedIn().OpenHome();
+        second.Away(1);
+        Bridge.LoadGame();
+        Bridge.AutoSaveKomunikacija();
+        Assert.True(second.Says("Autosave Level : 7 at "));
+        second.Choose("host.save.0");
+        Assert.Equal(SceneIndex.Start, second.Scene);
+
+        second.LoadHome();
+        Assert.Equal((4321, 7, 33), (Wallet.Coins, Leveli_Glavna.trenutni_nivo, second.Needs()[1]));
+        Assert.Equal(("Pip", 3), (second.Settings.GetString("ime_karaktera_"), second.Settings.GetInt("Dress_Kape_dugme")));
+        Assert.Equal(stock, second.Settings.GetIntArray("namirnice"));
+    }
+
+    [Fact]
+    public void ANewSavedGameIsMadeAndDeletedOnlyAfterAQuestion()
+    {
+        using var game = Device().OpenHome();
+        Bridge.LoadGame();
+        Assert.True(game.Says(Word.SignInFirst.Text()));
+        Bridge.GplaySkripta.LogujSe();
+        game.Choose("host.ok");
+
+        Bridge.SaveGame();
+        game.Choose("host.ok");
+        Bridge.SaveGame();
+        game.Choose("host.delete.0");
+        game.Choose("host.close");
+        Assert.True(game.Says("Level : 1 at 2026-06-01 12:00"));
+
+        game.Choose("host.delete.0");
+        game.Choose("host.ok");
+        Assert.Empty(Directory.GetFiles(cloud));
+    }
+
+    [Fact]
+    public void ANameStaysInTheFolderAndADamagedFileIsToldOfAndKept()
+    {
+        using var game = Device().SignedIn().OpenHome();
+        Save(game, "../../escape");
+        var file = Assert.Single(Directory.GetFiles(cloud));
+        File.WriteAllText(file, File.ReadAllText(file).Replace("\"data\":\"AAE", "\"data\":\"BAE"));
+
+        Bridge.LoadGame();
+        Assert.True(game.Says(Word.SavedGameDamaged.Text()));
+        game.Choose("host.ok");
+        Assert.False(game.Shows("host.save.0"));
+        game.Back();
+
+        Save(game, "../../escape");
+        Assert.Equal(2, Directory.GetFiles(cloud).Length);
+    }
+
+    [Fact]
+    public void ALoadThatFailsLiftsTheMaskAndLeavesTheAutosaveAlone()
+    {
+        using var game = Offered(Device());
+        Platform.GameServices.Authenticate(silently: true, _ => Platform.GameServices.Commit(new SavedGame("Foreign"), [1, 2, 3], (_, _) => { }));
+        game.Choose("OK");
+        game.Choose("OK");
+        Assert.True(game.Shows("Maska"));
+
+        game.Choose("host.save.0");
+
+        Assert.Equal((SceneIndex.Home, false, "Autosave"), (game.Scene, game.Shows("Maska"), Bridge.GplaySkripta.mAutoSaveName));
+        Assert.True(game.Says(Word.SavedGameDamaged.Text()));
+    }
+
+    [Fact]
+    public void TheOfferComesOnceAndAMissingFolderEndsInTheErrorNotice()
+    {
+        var missing = Path.Combine(cloud, "unplugged");
+        using var game = Offered(new GameRig().WithHostSettings(new { cloudFolder = missing }));
+        game.Choose("OK");
+        game.Choose("host.close");
+        Assert.True(game.Shows("Sign-in offer"));
+
+        game.Choose("OK");
+        game.Choose("host.ok");
+        Assert.True(game.Shows("Sign-in error"));
+        Assert.False(Directory.Exists(missing));
+
+        Bridge.GplaySkripta.IzlogujSe();
+        Assert.False(game.LoadHome().Shows("Sign-in offer"));
+    }
+
+    [Fact]
+    public void ScoresReachTheirTableAndAnAchievementItsSheet()
+    {
+        using var game = Device().SignedIn().OpenHome();
+        Array.ForEach([17, 42, 42], Bridge.ScoreZaBubble);
+        Bridge.ScoreZaEggs(99);
+        Bridge.GplaySkripta.OtkljucajAch(1);
+        Assert.True(game.Says(Word.AchievementUnlocked.Text("Bubble Shoot")));
+        Bridge.GplaySkripta.IzlogujSe();
+
+        Bridge.GplaySkripta.ShowLeaderBoard(6);
+        game.Choose("host.ok");
+
+        Assert.True(game.Says("Bubble Shoot"));
+        Assert.Equal(["42", "17"], game.Texts().Where(text => text.Length == 2));
+        game.Choose("host.achievements");
+        Assert.Equal("Bubble Shoot", game.Find("Unlocked").All<Label>().First().Text);
+    }
+
+    private static GameRig Offered(GameRig game)
+    {
+        game.OpenHome(level: 5).Settings.Delete(LoginDijalogGoogleGameServices.OfferedKey);
+        return game.LoadHome();
+    }
+
+    private static void Save(GameRig game, string name)
+    {
+        Bridge.GplaySkripta.SaveToCloud(name);
+        game.Frames(3);
+    }
+
+    private GameRig Device() => new GameRig().WithHostSettings(new { cloudFolder = cloud });
+}
