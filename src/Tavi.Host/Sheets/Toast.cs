@@ -1,6 +1,6 @@
 namespace Tavi.Host;
 
-/// <summary>A passing label near the foot of the screen. It takes no taps, and a new one replaces the last.</summary>
+/// <summary>A passing label at the top of the screen. It takes no taps, and a new one replaces the last.</summary>
 internal static class Toast
 {
     private const string Name = "Toast";
@@ -17,7 +17,7 @@ internal static class Toast
             Vignette.Fitted(Art.Get(picture), 0.62f).At(0.55f - Width / 2, 0),
             Ui.Text(text, TextSize.Small + 0.02f, Width - 1.25f, Height - 0.14f).At(0.4f, 0));
         var passing = new Clip("Pass", Seconds)
-            .Y(toast, (0, -5.6f), (0.35f, -3.1f, Ease.Back))
+            .Y(toast, (0, 5.6f), (0.35f, 4.4f, Ease.Back))
             .Opacity(toast, (Seconds - 0.4f, 1), (Seconds, 0));
         overlay.Add(toast.Entering(passing)).Destroy(Seconds);
     }

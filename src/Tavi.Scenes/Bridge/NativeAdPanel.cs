@@ -11,7 +11,7 @@ internal static class NativeAdPanel
 
     public static void AddTo(HomeParts home)
     {
-        var root = new SceneObject(HostReceivers.NativeAds).At(0, -4.4f, Depth.Screens - 1).InLayer(Layer.TextMeni, 100);
+        var root = new SceneObject(HostReceivers.NativeAds).At(0, -4.45f, Depth.Dialogs + 1).InLayer(Layer.IspredDijaloga);
         var panel = Buttons.Custom("Native ad", Collider.Box(Width, Height), Ui.Card(Width, Height, Palette.Cream).With(
             new SceneObject("Picture").At(-1.82f, 0).With(new Sprite().As(out var picture)),
             Ui.Text("", TextSize.Body, 1.85f, 0.8f).At(-0.13f, 0).As(out var headline),

@@ -14,18 +14,18 @@ internal static class LevelUpScreen
         // It may open over another screen.
         var screen = new SceneObject(nameof(Level_up_Ekran)).At(0, 0, -5).InLayer(Layer.Dijalozi).With(
             Ui.Backdrop(Palette.Plum.Darker(0.35f).WithAlpha(0.88f)),
-            Ui.Picture("fx/rays", Palette.Paper).At(0, 2.4f).Scaled(1.15f).Spinning(16),
+            Ui.Picture("fx/rays", Palette.Paper).At(0, 2.65f).Scaled(1.15f).Spinning(16),
             Party.Balloon(-2.05f, 1.2f, Palette.Sky, 3),
             Party.Balloon(2.05f, 1.4f, Palette.Mint, 3.6f),
             Party.ConfettiRain(),
             Party.Bunting(),
-            new SceneObject("Medal").At(0, 2.6f).Popping().With(
+            new SceneObject("Medal").At(0, 2.85f).Popping().With(
                 Ui.Picture("celebration/medal").Swaying(5, 2.4f).With(Ui.Heading("", 0.95f, 1.5f).At(0, -0.03f).As(out var number))),
-            Party.Ribbon(Palette.Coral).At(0, 1.2f).Popping(0.2f).With(Ui.Heading("", 0.48f, 3.5f).At(0, 0.04f).As(out var caption)),
-            Purse(out var coins).At(0, 0.08f).Popping(0.45f),
-            Party.Shelf(Word.NewForYou, cards).At(0, -2.05f).Popping(0.6f),
-            Buttons.Wide("Level-up exit", Word.Continue, Palette.Leaf).At(0, -3.95f).Popping(LevelScreen.CheerTime).As(out var exit),
-            Party.Popper().At(0, 2.4f));
+            Party.Ribbon(Palette.Coral).At(0, 1.45f).Popping(0.2f).With(Ui.Heading("", 0.48f, 3.5f).At(0, 0.04f).As(out var caption)),
+            Purse(out var coins).At(0, 0.35f).Popping(0.45f),
+            Party.Shelf(Word.NewForYou, cards).At(0, -1.75f).Popping(0.6f),
+            Buttons.Wide("Level-up exit", Word.Continue, Palette.Leaf).At(0, -3.45f).Popping(LevelScreen.CheerTime).As(out var exit),
+            Party.Popper().At(0, 2.65f));
         screen.With(new Level_up_Ekran
         {
             Dugme_1 = cards[0],

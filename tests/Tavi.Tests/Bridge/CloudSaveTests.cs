@@ -20,7 +20,8 @@ public sealed class CloudSaveTests : IDisposable
         {
             first.Settings.SetString("ime_karaktera_", "Pip");
             first.Settings.SetIntArray("namirnice", stock);
-            first.Settings.SetInt("Dress_Kape_dugme", 3);
+            first.Settings.SetInt("Dress_Tepih_1_kategorija", 334);
+            first.Settings.SetInt("Dress_Tepih_1_dugme", 2);
             first.Settings.SetFloat("ukupnoVremeUApplikaciji", 5000);
             first.OpenHome(food: 33, level: 7, coins: 4321).Away(1);
         }
@@ -35,7 +36,7 @@ public sealed class CloudSaveTests : IDisposable
 
         second.LoadHome();
         Assert.Equal((4321, 7, 33), (Wallet.Coins, Leveli_Glavna.trenutni_nivo, second.Needs()[1]));
-        Assert.Equal(("Pip", 3), (second.Settings.GetString("ime_karaktera_"), second.Settings.GetInt("Dress_Kape_dugme")));
+        Assert.Equal(("Pip", 2), (second.Settings.GetString("ime_karaktera_"), second.Settings.GetInt("Dress_Tepih_1_dugme")));
         Assert.Equal(stock, second.Settings.GetIntArray("namirnice"));
     }
 
@@ -117,7 +118,7 @@ public sealed class CloudSaveTests : IDisposable
         using var game = Device().SignedIn().OpenHome();
         Array.ForEach([17, 42, 42], Bridge.ScoreZaBubble);
         Bridge.ScoreZaEggs(99);
-        Bridge.GplaySkripta.OtkljucajAch(1);
+        Bridge.GplaySkripta.OtkljucajAch((int)Achievement.BubbleShoot);
         Assert.True(game.Says(Word.AchievementUnlocked.Text("Bubble Shoot")));
         Bridge.GplaySkripta.IzlogujSe();
 
@@ -128,6 +129,21 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(["42", "17"], game.Texts().Where(text => text.Length == 2));
         game.Choose("host.achievements");
         Assert.Equal("Bubble Shoot", game.Find("Unlocked").All<Label>().First().Text);
+    }
+
+    [Theory]
+    [InlineData(48, false)]
+    [InlineData(49, true)]
+    public void TheFiftiethGameUnlocksItsAchievement(int playedBefore, bool unlocked)
+    {
+        using var game = Device().SignedIn();
+        game.Settings.SetInt($"odigrana_partija_igre_{SceneIndex.WatchOut}", playedBefore);
+        game.Load(SceneIndex.WatchOut);
+        game.Frames();
+        game.Tap(new Vector2(270, 600));
+        game.WaitUntil(() => game.Shows("LeaderBoardSve"), seconds: 120);
+
+        Assert.Equal(unlocked, game.Says(Word.AchievementUnlocked.Text("Watch Out")));
     }
 
     private static GameRig Offered(GameRig game)

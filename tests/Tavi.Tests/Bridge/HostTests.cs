@@ -164,6 +164,20 @@ public sealed class HostTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLevelScreenShowsATipOrElseAnotherGame(bool tips)
+    {
+        var games = new[] { new { name = "Moon Golf", link = "https://example.org/golf" } };
+        game.WithHostSettings(new { nativeTips = tips, crossPromotions = games }).OpenHome().Tap("Level");
+        Assert.True(game.Says(tips ? Word.ReadTip.Text() : "Moon Golf"));
+
+        game.Choose("Native ad");
+
+        Assert.Equal((tips, tips ? null : "open https://example.org/golf"), (game.ShowsSheet(), game.Desktop.Effects.Take().SingleOrDefault()));
+    }
+
     [Fact]
     public void TheAnalyticsFileStaysSmall()
     {

@@ -49,13 +49,15 @@ internal static class SnapshotReader
 
     private static List<T[]> ListOfArrays<T>(ClassRecord? list)
     {
-        var items = Elements<SerializationRecord?>(list?.GetArrayRecord(SnapshotFormat.ListItems));
+        // The decoder gives an array of arrays as their records.
+        var items = (ArrayRecord?[])Checked(list?.GetArrayRecord(SnapshotFormat.ListItems)).GetArray(typeof(T[][]));
         return [.. items[..list!.GetInt32(SnapshotFormat.ListSize)].Select(Elements<T>)];
     }
 
-    private static T[] Elements<T>(SerializationRecord? stored) => stored is SZArrayRecord<T> { Length: <= LongestArray } array
-        ? (T[])(Array)array.GetArray()
-        : throw new InvalidDataException("An array is missing, too long or of another type.");
+    private static T[] Elements<T>(ArrayRecord? stored) => (T[])Checked(stored).GetArray(typeof(T[]));
+
+    private static ArrayRecord Checked(ArrayRecord? stored) =>
+        stored is { Lengths: [<= LongestArray] } ? stored : throw new InvalidDataException("An array is missing or too long.");
 
     private static void Require(bool holds, string fault)
     {

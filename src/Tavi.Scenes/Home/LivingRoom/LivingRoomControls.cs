@@ -49,6 +49,7 @@ internal sealed class LivingRoomControls
             aktivni_dugmici = [controls.Highlight],
             Talk_bubbles = home.Speech,
         };
+        home.Frame.Bridge.kovcezic = chest;
         controls.Piano.Logic.Closed += logic.ClosePiano;
         bar.With(logic);
         return controls;
