@@ -35,7 +35,7 @@ internal static class Vignette
     /// <summary>A picture file of what lies within that size about the subject's origin.</summary>
     public static byte[] ToPng(this SceneObject subject, Vector2 size, float pixelsPerUnit)
     {
-        using var pixels = Portrait.Of(subject, Box.Around(Vector2.Zero, size), (int)(size.Y * pixelsPerUnit));
+        using var pixels = Portrait.Of(subject, Box.Around(Vector2.Zero, size), (int)(size.X * pixelsPerUnit));
         using var png = pixels.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tavi;
 
-/// <summary>A small window without a frame, which stays on top in the display's upper right corner and never takes the focus.</summary>
+/// <summary>A small window without a frame, which stays on top in the display's lower right corner and never takes the focus.</summary>
 internal sealed unsafe class WidgetWindow : IDisposable
 {
     private const int Margin = 24;
@@ -30,7 +30,7 @@ internal sealed unsafe class WidgetWindow : IDisposable
         SDL_Rect area;
         if (SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area))
         {
-            SDL_SetWindowPosition(opened.Window, area.x + area.w - width - Margin, area.y + Margin);
+            SDL_SetWindowPosition(opened.Window, area.x + area.w - width - Margin, area.y + area.h - height - Margin);
         }
 
         return opened;

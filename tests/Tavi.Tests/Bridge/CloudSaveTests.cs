@@ -1,6 +1,8 @@
 using Tavi.Gameplay.Bridge;
 using Tavi.Gameplay.Home;
+using Tavi.Gameplay.MiniGames;
 using Tavi.Tests.Home;
+using Tavi.Tests.MiniGames;
 
 namespace Tavi.Tests.Bridge;
 
@@ -138,10 +140,9 @@ public sealed class CloudSaveTests : IDisposable
     {
         using var game = Device().SignedIn();
         game.Settings.SetInt($"odigrana_partija_igre_{SceneIndex.WatchOut}", playedBefore);
-        game.Load(SceneIndex.WatchOut);
-        game.Frames();
-        game.Tap(new Vector2(270, 600));
-        game.WaitUntil(() => game.Shows("LeaderBoardSve"), seconds: 120);
+        game.Open(SceneIndex.WatchOut);
+        game.Begin();
+        game.WaitUntil(() => game.Find<KrajIgrice>().Object.IsActive, seconds: 60);
 
         Assert.Equal(unlocked, game.Says(Word.AchievementUnlocked.Text("Watch Out")));
     }
