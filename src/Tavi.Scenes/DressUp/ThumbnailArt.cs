@@ -7,11 +7,15 @@ namespace Tavi.Scenes.DressUp;
 public sealed class ThumbnailArt : IThumbnailArt
 {
     private const float ClosestOnModel = 0.72f;
-    private const float SurfaceScale = 0.35f;
     private const float Margin = 0.1f;
 
     private static readonly Colour[] ModelSkin = [Colour.Hex(0xDDD8E6), Colour.Hex(0xFAF7F2)];
     private static readonly Colour[] ModelEyes = [Palette.Grey, Palette.Grey];
+    private static readonly Vector2 SurfaceScale = new(0.35f);
+
+    /// <summary>Carpets are drawn lying flat, and are easier to tell when they are tipped towards the viewer.</summary>
+    private static readonly Vector2 Tipped = new(1, 2);
+
     private static readonly Box WholeModel = new(new(-1.55f, 0), new(1.55f, 3.55f));
     private static readonly Box Eyes = Box.Around(new(0, 2.3f), new(1.8f, 1));
 
@@ -21,7 +25,7 @@ public sealed class ThumbnailArt : IThumbnailArt
     public SceneObject Pools { get; } = new SceneObject("Thumbnail pools").Off();
 
     public Thumbnail DefaultOf(Slot slot) =>
-        new([Picture(Art.Get(slot.Defaults.Count > 0 ? "dress-up/as-at-first" : "dress-up/nothing"), [])], Vector2.Zero, 1);
+        new([Picture(Art.Get(slot.Defaults.Count > 0 ? "dress-up/as-at-first" : "dress-up/nothing"), [])], Vector2.Zero, Vector2.One);
 
     public Thumbnail Of(Slot slot, Design design, Colour[] colourway)
     {
@@ -41,16 +45,18 @@ public sealed class ThumbnailArt : IThumbnailArt
         return worn is not null ? OnModel(slot, pictures, parts)
             : slot == Slots.Wall ? new Thumbnail(pictures, new Vector2(0, 0.4f), SurfaceScale)
             : slot == Slots.Floor ? new Thumbnail(pictures, new Vector2(0, -3.7f), SurfaceScale)
-            : Framed(pictures, Around(parts));
+            : Framed(pictures, Around(parts), slot == Slots.Carpet ? Tipped : null);
     }
 
-    private static Box Around(IEnumerable<Drawing> parts) =>
-        parts.Select(part => part.Bounds).Aggregate((a, b) => new Box(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+    private static Box Around(IEnumerable<Drawing> parts) => parts.Select(part => part.Bounds).Aggregate(Joined);
 
-    private static Thumbnail Framed(List<Sprajt> pictures, Box subject)
+    private static Box Joined(Box a, Box b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    private static Thumbnail Framed(List<Sprajt> pictures, Box subject, Vector2? stretch = null)
     {
-        var fit = (ItemCard.WindowSize - new Vector2(Margin)) / subject.Size;
-        return new Thumbnail(pictures, subject.Centre, Math.Min(ClosestOnModel, Math.Min(fit.X, fit.Y)));
+        var shape = stretch ?? Vector2.One;
+        var fit = (ItemCard.WindowSize - new Vector2(Margin)) / (subject.Size * shape);
+        return new Thumbnail(pictures, subject.Centre, shape * Math.Min(ClosestOnModel, Math.Min(fit.X, fit.Y)));
     }
 
     private Thumbnail OnModel(Slot slot, List<Sprajt> pictures, IReadOnlyList<Drawing> parts)
@@ -63,7 +69,8 @@ public sealed class ThumbnailArt : IThumbnailArt
 
         // Limbs stand too far apart for both to be seen well, so one of a pair is framed.
         var oneSide = parts.Where(part => part.Data("bone") is not "arm-left").ToList();
-        return Framed(pictures, Around(slot == Slots.Arms ? oneSide : parts));
+        var subject = Around(slot == Slots.Arms ? oneSide : parts);
+        return Framed(pictures, slot == Slots.Outfit ? Joined(subject, Eyes) : subject);
     }
 
     private IEnumerable<Sprajt> Body(Colour[] colours) =>

@@ -34,7 +34,7 @@ public sealed class Element(string name, Func<Thumbnail> draw)
     public IReadOnlyList<Sprajt> slicice_za_element => Thumbnail.Pictures;
 
     /// <summary>The scale at which a picture holder frames the item.</summary>
-    public float lok_skala_parenta => Thumbnail.Scale;
+    public Vector2 lok_skala_parenta => Thumbnail.Scale;
 
     /// <summary>The place at which a picture holder frames the item.</summary>
     public Vector2 lok_pozicija_parenta => -Thumbnail.Focus * Thumbnail.Scale;

@@ -22,6 +22,12 @@ public abstract class GiftScreen(int number, float patience) : LevelScreen(numbe
     /// <summary>Each button's picture holder.</summary>
     public IReadOnlyList<SceneObject> parenti_za_slicice => [.. Buttons.Select(button => button.Get<ItemButton>().PictureHolder)];
 
+    public override void Close()
+    {
+        base.Close();
+        NativeADControl.HideMainMenuNativeAD();
+    }
+
     /// <summary>Fills the buttons with the level's dress-up items, and those left over with its foods.</summary>
     protected void ShowGifts(int level)
     {
@@ -37,7 +43,7 @@ public abstract class GiftScreen(int number, float patience) : LevelScreen(numbe
             }
             else if (foods.ElementAtOrDefault(i - items.Count) is { } food)
             {
-                button.Show([new Sprajt(food.bazen_iz_koga_se_vade_slicice, Colour.White)], FoodScale, Vector2.Zero);
+                button.Show([new Sprajt(food.bazen_iz_koga_se_vade_slicice, Colour.White)], new Vector2(FoodScale), Vector2.Zero);
             }
         }
     }

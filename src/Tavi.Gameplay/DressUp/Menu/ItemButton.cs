@@ -25,7 +25,7 @@ public sealed class ItemButton : Component
 
     public void Show(Element item) => Show(item.slicice_za_element, item.lok_skala_parenta, item.lok_pozicija_parenta);
 
-    public void Show(IEnumerable<Sprajt> pictures, float scale, Vector2 place)
+    public void Show(IEnumerable<Sprajt> pictures, Vector2 scale, Vector2 place)
     {
         foreach (var picture in pictures)
         {
@@ -34,7 +34,7 @@ public sealed class ItemButton : Component
             copy.Find<Sprite>()?.Colour = picture.boja_za_sprajt;
         }
 
-        PictureHolder.Scaled(scale).At(place);
+        PictureHolder.Scaled(scale.X, scale.Y).At(place);
         Window.SetActive(true);
         Placeholder.SetActive(false);
     }
