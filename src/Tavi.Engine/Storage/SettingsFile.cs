@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 
 namespace Tavi.Engine;
@@ -11,6 +12,10 @@ internal sealed class SettingsFile(string folder, ILog log)
 
     private readonly string path = Path.Combine(folder, "settings.json");
     private readonly string lastGood = Path.Combine(folder, "settings.backup.json");
+
+    /// <summary>Kept from save to save, since the home saves often and the file is large.</summary>
+    private readonly ArrayBufferWriter<byte> buffer = new();
+
     private bool failing;
 
     public bool WasDamaged { get; private set; }
@@ -21,7 +26,8 @@ internal sealed class SettingsFile(string folder, ILog log)
     {
         try
         {
-            SafeFile.Write(path, stream => Write(stream, values));
+            Encode(values);
+            SafeFile.Write(path, stream => stream.Write(buffer.WrittenSpan));
 
             // The copy needs no such care: while it is being made, the file itself is whole.
             File.Copy(path, lastGood, overwrite: true);
@@ -40,9 +46,10 @@ internal sealed class SettingsFile(string folder, ILog log)
         return !failing;
     }
 
-    private static void Write(Stream stream, Dictionary<string, object> values)
+    private void Encode(Dictionary<string, object> values)
     {
-        using var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        buffer.ResetWrittenCount();
+        using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
         WriteSection<int>(Integers, json.WriteNumber);
         WriteSection<float>(Floats, (key, value) => json.WriteNumber(key, float.IsFinite(value) ? value : 0));

@@ -51,7 +51,7 @@ internal static class Party
 
     public static SceneObject Garden(float skyline) => new SceneObject("Garden").With(
         Ui.Backdrop(Palette.Sky.Lighter(0.45f)),
-        Ui.Picture("fx/rays").At(0, skyline + 1.4f).Scaled(1.1f).Faded(0.7f).Spinning(40),
+        Ui.Picture("fx/rays").At(0, skyline + 1.4f).Faded(0.7f),
         Ui.Picture("kit/cloud").At(-2, 3).Scaled(0.7f).Drifting(),
         Ui.Picture("kit/cloud").At(2.2f, 2.4f).Scaled(0.55f).Drifting(period: 12),
         Ui.Picture("celebration/garden").At(0, skyline));

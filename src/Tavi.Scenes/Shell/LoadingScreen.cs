@@ -18,7 +18,7 @@ public static class LoadingScreen
 
     public static SceneObject Meadow() => new SceneObject("Meadow").With(
         Ui.Backdrop(Palette.Sky.Lighter(0.45f)),
-        Ui.Picture("fx/rays").At(0, 0.2f).Scaled(1.1f).Faded(0.55f).Spinning(60),
+        Ui.Picture("fx/rays").At(0, 0.2f).Faded(0.6f),
         Ui.Picture("kit/cloud").At(-1.9f, 4.2f).Drifting(),
         Ui.Picture("kit/cloud").At(2.1f, 1.4f).Scaled(0.8f).Drifting(period: 12),
         Ui.Picture("loading/meadow"),

@@ -19,9 +19,9 @@ internal static class BenchCommand
     private static BenchReport Measure()
     {
         using var window = TryOpenWindow();
-        var onePicture = new SceneBench(StressScene.OnePicture).Measure(window: null);
+        var onePicture = new SceneBench(StressScene.OnePicture).Measure(window);
         var scenes = SceneList.All.Append(StressScene.Busy).Select(scene => new SceneBench(scene).Measure(window));
-        return new BenchReport(onePicture.DrawMs, window?.DrawnBy, [.. scenes]);
+        return new BenchReport(onePicture.DrawMs, onePicture.WindowDrawMs, window?.DrawnBy, [.. scenes], MemoryBench.Measure());
     }
 
     private static GameWindow? TryOpenWindow()

@@ -2,7 +2,9 @@ namespace Tavi.Workbench.Bench;
 
 /// <param name="OnePictureMs">The time to draw one full-screen picture on this machine.</param>
 /// <param name="WindowDrawnBy">Null with no display.</param>
-internal sealed record BenchReport(double OnePictureMs, string? WindowDrawnBy, IReadOnlyList<SceneFigures> Scenes)
+/// <param name="MemoryMb">What the process holds after each round of visiting every scene.</param>
+internal sealed record BenchReport(
+    double OnePictureMs, double? OnePictureWindowMs, string? WindowDrawnBy, IReadOnlyList<SceneFigures> Scenes, IReadOnlyList<long> MemoryMb)
 {
     public IEnumerable<string> Table()
     {
@@ -14,6 +16,9 @@ internal sealed record BenchReport(double OnePictureMs, string? WindowDrawnBy, I
         }
 
         yield return $"One full-screen picture takes {OnePictureMs:F2} ms to draw; 'pictures' is a frame's drawing time in those.";
-        yield return WindowDrawnBy is null ? "There is no display, so no window was measured." : $"The window is drawn by {WindowDrawnBy}.";
+        yield return WindowDrawnBy is null
+            ? "There is no display, so no window was measured."
+            : $"The window is drawn by {WindowDrawnBy}, and shows one full-screen picture in {OnePictureWindowMs:F2} ms.";
+        yield return $"Megabytes in use after each round of all scenes: {string.Join(", ", MemoryMb)}.";
     }
 }
