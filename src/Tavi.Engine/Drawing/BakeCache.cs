@@ -9,6 +9,8 @@ internal sealed class BakeCache : IDisposable
     /// <summary>What was drawn this lately is on screen, and stays whatever it costs.</summary>
     private const int RecentPasses = 8;
 
+    private const int PassesBetweenSweeps = 240;
+
     private readonly Dictionary<(Picture Picture, float Scale, Colour Tint), Bake> bakes = [];
     private long bytes;
     private long pass;
@@ -36,6 +38,10 @@ internal sealed class BakeCache : IDisposable
         }
 
         grown = false;
+        if (pass % PassesBetweenSweeps == 0)
+        {
+            Sweep();
+        }
     }
 
     public void Dispose()
@@ -54,9 +60,26 @@ internal sealed class BakeCache : IDisposable
         var oldestFirst = bakes.Where(entry => entry.Value.LastPass < pass - RecentPasses).OrderBy(entry => entry.Value.LastPass).ToList();
         foreach (var (key, bake) in oldestFirst.TakeWhile(_ => bytes > BudgetBytes * 3 / 4 || bakes.Count > BudgetCount * 3 / 4))
         {
-            bakes.Remove(key);
-            bytes -= bake.Bytes;
-            bake.Image.Dispose();
+            Drop(key, bake);
         }
+    }
+
+    /// <summary>A drawing may be shown again at any time, but an old score or photo will not be.</summary>
+    private void Sweep()
+    {
+        foreach (var (key, bake) in bakes)
+        {
+            if (key.Picture is not Drawing && bake.LastPass < pass - PassesBetweenSweeps)
+            {
+                Drop(key, bake);
+            }
+        }
+    }
+
+    private void Drop((Picture, float, Colour) key, Bake bake)
+    {
+        bakes.Remove(key);
+        bytes -= bake.Bytes;
+        bake.Image.Dispose();
     }
 }

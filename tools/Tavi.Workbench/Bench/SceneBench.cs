@@ -9,7 +9,8 @@ namespace Tavi.Workbench.Bench;
 internal sealed class SceneBench(SceneDefinition scene)
 {
     private const int WarmUpFrames = 90;
-    private const int MeasuredFrames = 120;
+    private const int MeasuredFrames = 900;
+    private const int FramesBetweenDraws = 10;
     private const int WindowPictures = 90;
 
     public SceneFigures Measure(GameWindow? window)
@@ -56,16 +57,25 @@ internal sealed class SceneBench(SceneDefinition scene)
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         Action runFrame = () => game.Frames(), draw = () => game.World.Draw(surface.Canvas);
         var firstDraw = Milliseconds(draw);
-        var frames = new List<(double Time, long Bytes, double Draw)>();
+        var frames = new List<(double Time, long Bytes)>();
+        var draws = new List<double>();
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
             player.Act();
+            var camera = Stage.Camera;
             var before = GC.GetAllocatedBytesForCurrentThread();
             var time = Milliseconds(runFrame);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (frame >= 0)
+
+            // A frame that changes the scene is a load, and no frame of play.
+            if (frame >= 0 && Stage.Camera == camera)
             {
-                frames.Add((time, bytes, Milliseconds(draw)));
+                frames.Add((time, bytes));
+            }
+
+            if (frame % FramesBetweenDraws == 0)
+            {
+                draws.Add(Milliseconds(draw));
             }
         }
 
@@ -76,6 +86,6 @@ internal sealed class SceneBench(SceneDefinition scene)
             Median(frames.Select(frame => frame.Time)),
             Median(frames.Select(frame => frame.Bytes)),
             (long)frames.Average(frame => frame.Bytes),
-            Median(frames.Select(frame => frame.Draw)));
+            Median(draws));
     }
 }
