@@ -3,6 +3,7 @@ using Tavi.Scenes.MiniGames.Bubble;
 using Tavi.Scenes.MiniGames.Flappy;
 using Tavi.Scenes.MiniGames.FoodDrop;
 using Tavi.Scenes.MiniGames.Jump;
+using Tavi.Scenes.MiniGames.Mastermind;
 using Tavi.Scenes.MiniGames.WatchOut;
 using Tavi.Scenes.Shell;
 using Tavi.Scenes.Tutorial;
@@ -21,7 +22,7 @@ public static class SceneList
         new("Watch Out", WatchOutScene.Build),
         new("Spikes", Unbuilt),
         new("Jump", JumpScene.Build),
-        new("Mastermind", Unbuilt),
+        new("Mastermind", MastermindScene.Build),
         new("X-O", Unbuilt),
         new("Direz Adada", Unbuilt),
         new("Bubble Shoot", BubbleScene.Build),

@@ -1,0 +1,17 @@
+namespace Tavi.Scenes.MiniGames;
+
+/// <summary>The shower that greets a board game's winner.</summary>
+internal static class Confetti
+{
+    /// <summary>Bursts whenever it is switched on.</summary>
+    public static SceneObject Burst() => new SceneObject("Confetti").Ordered(3).With(new Particles("fx/star", "fx/confetti", "fx/heart")
+    {
+        Burst = 45,
+        Colours = Palette.Bright,
+        Direction = (55, 125),
+        Speed = (3, 8),
+        Life = (1.2f, 1.9f),
+        Spin = 360,
+        Gravity = 7,
+    });
+}

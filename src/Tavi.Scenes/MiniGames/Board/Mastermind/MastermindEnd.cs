@@ -1,0 +1,56 @@
+using Tavi.Gameplay.MiniGames.Mastermind;
+
+namespace Tavi.Scenes.MiniGames.Mastermind;
+
+/// <summary>The won and the lost panel, and the scores that they share.</summary>
+internal sealed class MastermindEnd
+{
+    private const float ScoresY = 0.5f;
+
+    private readonly SceneObject loader;
+    private readonly SceneObject scores;
+
+    public MastermindEnd(SceneObject loader)
+    {
+        this.loader = loader;
+
+        // The scores wait far below the screen until a panel lifts them into place.
+        scores = new SceneObject("Score").With(
+            PanelLook.Row(Word.Score, out var score),
+            PanelLook.Row(Word.Best, out var best).At(0, -0.72f));
+        var cheer = new SceneObject("Cheer").With(
+            Ui.Picture("fx/rays", Palette.Sun).At(0, 0.8f).Scaled(0.6f).Spinning(), PanelLook.CheeringPet(), Confetti.Burst());
+        Won = Holder(nameof(YouWon), Word.CodeCracked, cheer, PanelLook.Row(Word.Coins, out var coins, "kit/coin"));
+        Lost = Holder("YouLost", Word.GameOver, PanelLook.SighingPet(), Pegs.Line(0, 1, 2, 3, 4, 5).Scaled(0.34f));
+        Root = new SceneObject("End").With(
+            Won, Lost, new SceneObject("Scores").InLayer(Layer.Dijalozi, order: 1).At(0, ScoresY - YouWon.ScoreHeight).With(scores));
+        (Score, Best, Coins) = (score, best, coins);
+    }
+
+    public SceneObject Root { get; }
+
+    public SceneObject Won { get; }
+
+    public SceneObject Lost { get; }
+
+    public Label Score { get; }
+
+    public Label Best { get; }
+
+    public Label Coins { get; }
+
+    private SceneObject Holder(string name, Word title, SceneObject guest, SceneObject thirdRow)
+    {
+        var dialog = PanelLook.Dialog(
+            name,
+            title,
+            4,
+            guest,
+            thirdRow.At(0, -0.36f).Popping(0.3f),
+            Buttons.Close("iksic").At(2.05f, 1.85f).As(out var close),
+            Buttons.Wide("DugmeContinue", Word.Continue, Palette.Leaf, 2.8f, "icons/home").At(0.45f, -1.3f).As(out var proceed),
+            Buttons.Round("Leaderboard", "icons/trophy", Palette.Sun).At(-1.5f, -1.3f).OnTap(MiniGame.Current.ShowLeaderboard));
+        dialog.With(new YouWon { iksic = close, DugmeContinue = proceed, Score = scores, Loader = loader }).SetActive(true);
+        return new SceneObject($"{name} holder").Off().With(dialog);
+    }
+}
