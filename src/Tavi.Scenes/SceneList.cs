@@ -5,6 +5,7 @@ using Tavi.Scenes.MiniGames.FoodDrop;
 using Tavi.Scenes.MiniGames.Jump;
 using Tavi.Scenes.MiniGames.Mastermind;
 using Tavi.Scenes.MiniGames.WatchOut;
+using Tavi.Scenes.MiniGames.XO;
 using Tavi.Scenes.Shell;
 using Tavi.Scenes.Tutorial;
 
@@ -23,7 +24,7 @@ public static class SceneList
         new("Spikes", Unbuilt),
         new("Jump", JumpScene.Build),
         new("Mastermind", MastermindScene.Build),
-        new("X-O", Unbuilt),
+        new("X-O", XoScene.Build),
         new("Direz Adada", Unbuilt),
         new("Bubble Shoot", BubbleScene.Build),
         new("Wolf and eggs", Unbuilt, IsLandscape: true),
