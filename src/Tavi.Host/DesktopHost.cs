@@ -14,6 +14,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly UpdateCheck updates;
     private readonly Reminders reminders;
     private readonly Widget widget;
+    private readonly ScreenRecorder recorder;
 
     public DesktopHost(string dataFolder, IDesktop desktop, TimeProvider time, ILog log)
     {
@@ -28,6 +29,7 @@ public sealed class DesktopHost : IHost, IDisposable
         updates = new UpdateCheck(settings.UpdateManifest, dataFolder);
         reminders = new Reminders(dataFolder, desktop, time, log);
         widget = new Widget(desktop);
+        recorder = new ScreenRecorder(dataFolder, desktop);
 
         var device = DeviceId.Of(dataFolder, log);
         Services = new PlatformServices
@@ -36,6 +38,8 @@ public sealed class DesktopHost : IHost, IDisposable
             DeviceId = device,
             Host = this,
             GameServices = new LocalGameServices(new CloudFolder(dataFolder, settings.CloudFolder, device)),
+            Microphone = desktop.Microphone,
+            Recorder = recorder,
             Promotions = settings.ToPromotions(dataFolder),
         };
     }
@@ -64,6 +68,7 @@ public sealed class DesktopHost : IHost, IDisposable
         reminders.DeliverDue(World.Current.InBackground);
         widget.Refresh(minimised);
         nativeAd.FollowLanguage();
+        recorder.Tick();
     }
 
     public void Call(string method, params object[] arguments)

@@ -8,11 +8,13 @@ public interface IDesktop
 
     bool HasSpeaker { get; }
 
+    IMicrophone Microphone { get; }
+
     string PicturesFolder { get; }
 
     string VideosFolder { get; }
 
-    /// <summary>Hands an address to the system's browser or mail program, and answers whether there is one.</summary>
+    /// <summary>Hands an address to the system's browser, mail program or player, and answers whether there is one.</summary>
     bool Open(Uri address);
 
     void CopyText(string text);

@@ -15,6 +15,10 @@ public sealed class RecordingDesktop(string dataFolder) : IDesktop
 
     public bool HasSpeaker { get; set; } = true;
 
+    public HummingMicrophone Microphone { get; } = new();
+
+    IMicrophone IDesktop.Microphone => Microphone;
+
     public string PicturesFolder => Path.Combine(dataFolder, "Pictures");
 
     public string VideosFolder => Path.Combine(dataFolder, "Videos");

@@ -13,6 +13,10 @@ public sealed record PlatformServices
 
     public required IGameServices GameServices { get; init; }
 
+    public required IMicrophone Microphone { get; init; }
+
+    public required IScreenRecorder Recorder { get; init; }
+
     public Promotions Promotions { get; init; } = new();
 
     /// <summary>A desktop has nothing to vibrate.</summary>

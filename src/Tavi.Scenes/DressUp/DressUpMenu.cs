@@ -44,6 +44,7 @@ internal static class DressUpMenu
         };
         var root = new SceneObject(nameof(Dress_Up_Glavna)).Off().With(menu, new RoomsGlance(menu), strip.Object, board, sparkles.Object);
         home.Frame.Interface.With(SlidingIn(root), art.Pools);
+        root.All<Slajder_i_Kliker>().Single().reclipRecStart = home.Hud.reclipRecStart;
         home.Hud.Meniji = home.PetController.Delovi_i_meniji_interfejs = root;
         home.DataManager.With(menu.Menadzer_Podataka = new() { _Dress_up_Glavna = menu, niz_tekstova_za_balans_novcica = home.CoinLabels });
         return menu;

@@ -8,7 +8,7 @@ internal sealed class HomeParts
 {
     public HomeParts()
     {
-        Frame.Interface.With(Rooms.Bars).With(Controls.Root, Screens, PhotoHolder, Dialogs);
+        Frame.Interface.With(Bars.With(Rooms.Bars), Controls.Root, Screens, PhotoHolder, Dialogs);
         Rooms.Root.With(Pet.Root);
         Speech = Bubbles.Speech();
         Thoughts = new() { talk_bubbles = Speech.Object, FullScreenParent = Screens, Dijalozi = Dialogs, Slikanje = PhotoHolder };
@@ -25,6 +25,9 @@ internal sealed class HomeParts
     public SceneFrame Frame { get; } = new();
 
     public HomeRooms Rooms { get; } = new();
+
+    /// <summary>The parent of the rooms' bottom bars.</summary>
+    public SceneObject Bars { get; } = new("Bars");
 
     /// <summary>The HUD's buttons and gauges.</summary>
     public HudControls Controls { get; } = new();
@@ -60,7 +63,7 @@ internal sealed class HomeParts
     public SceneObject Dialogs { get; } = new SceneObject("Dialogs").At(0, 0, Depth.Dialogs).InLayer(Layer.Dijalozi);
 
     /// <summary>Its child 0 is the photo screen.</summary>
-    public SceneObject PhotoHolder { get; } = new SceneObject("Slikanje").At(0, 0, Depth.Screens).InLayer(Layer.FullScreen);
+    public SceneObject PhotoHolder { get; } = new SceneObject(HostReceivers.Photos).At(0, 0, Depth.Screens).InLayer(Layer.FullScreen);
 
     /// <summary>Adds a full screen, switched off. The back key sends it "Close_Escape", and a room switch hides it.</summary>
     /// <param name="number">Its <see cref="HomeScreen"/> number, unless it has none or shares one.</param>

@@ -13,18 +13,20 @@ internal static class HomeScene
         var home = new HomeParts();
 
         var shop = FoodShop.AddTo(home);
-        LivingRoomControls.AddTo(home);
+        TalkBackButton.AddTo(home, LivingRoomControls.AddTo(home));
         KitchenControls.AddTo(home, shop);
         BathroomControls.AddTo(home, shop);
         BedroomControls.AddTo(home);
         HomeMenus.AddTo(home, TooTiredDialog.AddTo(home, shop));
         HomeBridge.AddTo(home);
+        var recording = RecordButton.AddTo(home);
+        PhotoAlbum.AddTo(home);
 
         var dressUp = DressUpMenu.AddTo(home);
         CoinDialogs.AddTo(home, home.Rooms.Bars[Room.LivingRoom].Get<Bot_interfejs_Dnevna>(), dressUp);
         LevelProgressScreen.AddTo(home, dressUp, shop);
         GrownUpScreen.AddTo(home, dressUp, LevelUpScreen.AddTo(home, dressUp, shop));
 
-        return home.Assemble();
+        return home.Assemble().Append(recording);
     }
 }

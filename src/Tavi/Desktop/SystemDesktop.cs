@@ -23,6 +23,8 @@ internal sealed class SystemDesktop(string dataFolder, bool privateFolder, ILog 
         }
     }
 
+    public IMicrophone Microphone { get; } = new Microphone(log);
+
     public bool HasSpeaker => World.Current.Mixer.HasOutput;
 
     public string PicturesFolder => UsersFolder(Environment.SpecialFolder.MyPictures, "Pictures");

@@ -10,7 +10,6 @@ namespace Tavi.Scenes.Home.Pet;
 public sealed class AnimatedPet
 {
     public const string AnimationParameter = "IndeksAnim";
-    public const string LoudnessParameter = "JacinaZvuka";
     public const string DefaultState = "00default";
     public const string FallingAsleepState = "05spavanje";
     public const string ChewingState = "06zvakanje_hrane";
@@ -141,7 +140,7 @@ public sealed class AnimatedPet
         [0] = idles.Content().Clip.Looping(),
         [2] = idles.Tired(() => FeelsTired?.Invoke()).Clip.Looping(),
         [7] = idles.Sick(() => FeelsSick?.Invoke()).Clip.Looping(),
-        [12] = idles.Speaking(() => Machine.GetFloat(LoudnessParameter)).Clip.Looping(),
+        [12] = idles.Speaking(() => Machine.GetFloat(Mikrofon_2D_pet.LoudnessParameter)).Clip.Looping(),
         [30] = idles.Asleep().Clip.Looping(),
         [31] = idles.Bored(() => FeelsBored?.Invoke()).Clip.Looping(),
         [32] = idles.Hungry(() => FeelsHungry?.Invoke()).Clip.Looping(),
