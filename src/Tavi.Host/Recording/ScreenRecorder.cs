@@ -104,7 +104,7 @@ internal sealed class ScreenRecorder(string dataFolder, IDesktop desktop) : IScr
         if (LastFile is { } file)
         {
             var sheet = new Sheet(null);
-            var play = sheet.Ok(Word.Play, PlayLast, "icons/play");
+            var play = sheet.Ok(Word.WatchVideo, PlayLast, "icons/play");
             Notices.Show(sheet, Word.ShareTitle, Vignette.Of("album/film"), Word.VideoSaved.Text(), file, play);
         }
     }

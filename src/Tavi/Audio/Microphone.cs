@@ -1,7 +1,7 @@
 namespace Tavi;
 
 /// <summary>The default recording device. Opening and closing it can take long, so both happen off the main thread.</summary>
-internal sealed unsafe class Microphone(ILog log) : IMicrophone
+internal sealed unsafe class Microphone(ILog log) : IMicrophone, IDisposable
 {
     private static readonly TimeSpan LongestClosing = TimeSpan.FromSeconds(1);
 
@@ -35,7 +35,7 @@ internal sealed unsafe class Microphone(ILog log) : IMicrophone
     }
 
     /// <summary>Lets the device close before SDL is shut down.</summary>
-    public void Release()
+    public void Dispose()
     {
         Stop();
         closing.Wait(LongestClosing);

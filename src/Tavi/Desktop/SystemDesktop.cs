@@ -9,6 +9,7 @@ namespace Tavi;
 internal sealed class SystemDesktop(string dataFolder, bool privateFolder, ILog log) : IDesktop, IDisposable
 {
     private readonly UserScheduler scheduler = new(dataFolder, log);
+    private readonly Microphone microphone = new(log);
     private WidgetWindow? widget;
 
     public unsafe string Language
@@ -23,7 +24,7 @@ internal sealed class SystemDesktop(string dataFolder, bool privateFolder, ILog 
         }
     }
 
-    public IMicrophone Microphone { get; } = new Microphone(log);
+    public IMicrophone Microphone => microphone;
 
     public bool HasSpeaker => World.Current.Mixer.HasOutput;
 
@@ -72,7 +73,11 @@ internal sealed class SystemDesktop(string dataFolder, bool privateFolder, ILog 
     /// <summary>The desktop may have lost the widget's pixels at any time.</summary>
     public void RepaintWidget() => widget?.Repaint();
 
-    public void Dispose() => ShowWidget(null);
+    public void Dispose()
+    {
+        ShowWidget(null);
+        microphone.Dispose();
+    }
 
     private string UsersFolder(Environment.SpecialFolder kind, string name) =>
         !privateFolder && Environment.GetFolderPath(kind) is { Length: > 0 } users ? Path.Combine(users, "Tavi") : Path.Combine(dataFolder, name);

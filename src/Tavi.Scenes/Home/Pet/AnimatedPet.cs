@@ -1,3 +1,4 @@
+using Tavi.Gameplay.Home;
 using Tavi.Kit.Pet;
 using Tavi.Scenes.DressUp;
 
