@@ -92,6 +92,16 @@ public sealed partial class Galavana : Component
         onlooker.Play(Reaction.Ponder);
     }
 
+    /// <summary>The board shows no advertisements, so a scene event that asks for one is ignored.</summary>
+    public void Reklame2(string place)
+    {
+    }
+
+    /// <inheritdoc cref="Reklame2"/>
+    public void SkloniReklame()
+    {
+    }
+
     protected override void OnStart()
     {
         SetScore(WinningRun.Score);

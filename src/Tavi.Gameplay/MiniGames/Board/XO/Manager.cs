@@ -20,7 +20,9 @@ public sealed partial class Manager : XoGame
     public required Label broj_novcica_dodavanje_prikaz;
     public required SceneObject Multiplayer;
     public required SoundSource zvukIzgubioSi;
-    public required SoundSource[] levelSounds;
+
+    /// <summary>The sounds of the four levels, the gentlest first.</summary>
+    public required SoundSource ZvukEasy, ZvukMedium, thirdLevelSound, ZvukHard;
 
     /// <summary>The bot's level.</summary>
     public int Tezina = Bot.Easy;
@@ -35,6 +37,8 @@ public sealed partial class Manager : XoGame
     public int brojIgara;
 
     protected override Tally Totals => Tally.Total;
+
+    private SoundSource[] LevelSounds => [ZvukEasy, ZvukMedium, thirdLevelSound, ZvukHard];
 
     public override void Resetuj(int tez)
     {
@@ -85,7 +89,7 @@ public sealed partial class Manager : XoGame
         var index = Array.IndexOf(Tezine, button);
         if (index >= 0 && index + Bot.Easy != Tezina)
         {
-            levelSounds[index].Play();
+            LevelSounds[index].Play();
             brojPobedaNaTezini = 0;
             Resetuj(index + Bot.Easy);
         }
@@ -113,7 +117,7 @@ public sealed partial class Manager : XoGame
 
         yield return Wait.Seconds(t);
         ObjekatDodavanje.SetActive(false);
-        table.Poruka.SetActive(false);
+        Poruka.SetActive(false);
         ReportGame();
         Resetuj(Tezina);
         mozeDaIgra = true;

@@ -62,7 +62,7 @@ public sealed class Manager2P : XoGame
         }
 
         yield return Wait.Seconds(ResultSeconds);
-        table.Poruka.SetActive(false);
+        Poruka.SetActive(false);
         Resetuj(Bot.Easy);
         mozeDaIgra = true;
     }

@@ -32,6 +32,18 @@ public abstract class XoGame : Component
 
     public int brojNereseno => Totals[Outcome.Draw];
 
+    /// <inheritdoc cref="Table.PoljaXPolja"/>
+    public SceneObject[] PoljaXPolja => table.PoljaXPolja;
+
+    /// <inheritdoc cref="Table.PoljaYPolja"/>
+    public SceneObject[] PoljaYPolja => table.PoljaYPolja;
+
+    /// <inheritdoc cref="Table.Linije"/>
+    public SceneObject[] Linije => table.Linije;
+
+    /// <inheritdoc cref="Table.Poruka"/>
+    public SceneObject Poruka => table.Poruka;
+
     protected abstract Tally Totals { get; }
 
     /// <summary>Begins a new game.</summary>
@@ -39,7 +51,7 @@ public abstract class XoGame : Component
     public virtual void Resetuj(int tez)
     {
         Array.Fill(Stanje, Grid.Empty);
-        Array.ForEach(table.Linije, line => line.SetActive(false));
+        Array.ForEach(Linije, line => line.SetActive(false));
         table.ShowMarks(Stanje);
     }
 
@@ -61,7 +73,7 @@ public abstract class XoGame : Component
             return false;
         }
 
-        table.Linije[line].SetActive(true);
+        Linije[line].SetActive(true);
         return true;
     }
 
@@ -105,7 +117,7 @@ public abstract class XoGame : Component
     protected void HandOverTo(SceneObject other)
     {
         table.DugmeZvuk.Play();
-        table.Poruka.SetActive(false);
+        Poruka.SetActive(false);
         mozeDaIgra = true;
         tap.Forget();
         bar.SetActive(false);

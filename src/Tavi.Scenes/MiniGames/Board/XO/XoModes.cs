@@ -34,7 +34,10 @@ internal static class XoModes
             broj_novcica_dodavanje_prikaz = coins.Get<Label>(),
             Multiplayer = twoPlayers,
             zvukIzgubioSi = frame.Sound("common/game-over"),
-            levelSounds = [frame.Sound("board/easy"), frame.Sound("board/medium"), frame.Sound("board/hard"), frame.Sound("board/expert")],
+            ZvukEasy = frame.Sound("board/easy"),
+            ZvukMedium = frame.Sound("board/medium"),
+            thirdLevelSound = frame.Sound("board/hard"),
+            ZvukHard = frame.Sound("board/expert"),
         };
     }
 
@@ -52,7 +55,7 @@ internal static class XoModes
     {
         var bar = new SceneObject(name).With(
             Buttons.Wide(button, otherMode, Palette.Mint, 2.4f).At(-0.43f, XoScene.TopRowY),
-            Ui.Picture(opponent).At(1.92f, -4.8f).Swaying(3, 2.2f));
+            Ui.Picture(opponent).At(1.85f, -4.8f).Swaying(3, 2.2f));
         counts = [Counter(Outcome.XWon, -1.75f), Counter(Outcome.OWon, 1.75f), Counter(Outcome.Draw, 0)];
         return bar;
 
