@@ -8,7 +8,7 @@ internal sealed class VideoEncoder
 {
     public const int FramesPerSecond = 30;
 
-    private const int Quality = 80;
+    private const int Quality = 70;
     private const int LongestQueue = 4;
 
     private readonly BlockingCollection<(SKPicture Picture, int Frame)> queue = [];

@@ -14,24 +14,24 @@ internal sealed unsafe class Microphone(ILog log) : IMicrophone, IDisposable
 
     private SDL_AudioStream* Stream => opening is { IsCompletedSuccessfully: true } ? (SDL_AudioStream*)opening.Result : null;
 
-    private int Available => Stream is null ? 0 : Math.Max(0, SDL_GetAudioStreamAvailable(Stream)) / sizeof(float);
+    private int Available => Stream is null ? 0 : Math.Max(0, SDL_GetAudioStreamAvailable(Stream)) / sizeof(short);
 
     public void Start() => opening ??= closing.ContinueWith(_ => Open(), TaskScheduler.Default);
 
     public float[] Stop()
     {
-        var samples = new float[Available];
+        var samples = new short[Available];
         if (samples.Length > 0)
         {
-            fixed (float* first = samples)
+            fixed (short* first = samples)
             {
-                _ = SDL_GetAudioStreamData(Stream, (nint)first, samples.Length * sizeof(float));
+                _ = SDL_GetAudioStreamData(Stream, (nint)first, samples.Length * sizeof(short));
             }
         }
 
-        closing = opening?.ContinueWith(opened => SDL_DestroyAudioStream((SDL_AudioStream*)opened.Result), TaskScheduler.Default) ?? closing;
+        closing = opening?.ContinueWith(Close, TaskScheduler.Default) ?? closing;
         opening = null;
-        return samples;
+        return Array.ConvertAll(samples, sample => (float)sample / short.MaxValue);
     }
 
     /// <summary>Lets the device close before SDL is shut down.</summary>
@@ -41,9 +41,11 @@ internal sealed unsafe class Microphone(ILog log) : IMicrophone, IDisposable
         closing.Wait(LongestClosing);
     }
 
+    private static void Close(Task<nint> opened) => SDL_DestroyAudioStream((SDL_AudioStream*)opened.Result);
+
     private nint Open()
     {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = SoundClip.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 1, freq = SoundClip.SampleRate };
         var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_RECORDING, &format, null, 0);
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
         {

@@ -47,7 +47,7 @@ public sealed class MediaTests : IDisposable
 
         using var copy = SKBitmap.Decode(Album.putanjaZaSerovanje);
         Assert.Equal(photo.GetPixel(270, 500), copy.GetPixel(270, 500));
-        Assert.Equal(new SKColor(0xFF6CC551), copy.GetPixel(100, 952));
+        Assert.Equal(new SKColor(0xFF6CC551), copy.GetPixel(0, 959));
         Assert.Contains("copy picture", game.Desktop.Effects.Take());
         Assert.Single(new PhotoFolder(game.DataFolder).List());
     }

@@ -7,11 +7,14 @@ public static class PhotoFrame
 {
     private const int Paling = 77;
 
+    /// <summary>What is used of the frame's drawing: just inside its edges, which are soft.</summary>
+    private static readonly Box Area = Box.Around(Vector2.Zero, new Vector2(5.96f, 1.18f));
+
     /// <summary>The framed photo, as a PNG of the photo's own size.</summary>
     public static byte[] Apply(Picture frame, BitmapPicture photo)
     {
         using var result = SKBitmap.FromImage(photo.Image);
-        using var band = Portrait.Of(new SceneObject("Frame").With(new Sprite(frame)), frame.Bounds, result.Width);
+        using var band = Portrait.Of(new SceneObject("Frame").With(new Sprite(frame)), Area, result.Width);
         var (pixels, bandPixels) = (result.Pixels, band.Pixels);
         for (var fromEnd = 1; fromEnd <= Math.Min(pixels.Length, bandPixels.Length); fromEnd++)
         {

@@ -23,9 +23,9 @@ internal static class TalkBackButton
 
     private static SceneObject Ripple()
     {
-        const float diameter = Buttons.RoundSize;
+        const float size = Buttons.RoundSize;
         var ring = new SceneObject("Ripple").With(
-            new Plate(diameter, diameter, diameter / 2) { Colour = Colour.White.WithAlpha(0), Outline = Palette.Coral, OutlineWidth = 0.04f });
+            new Plate(size, size, size / 2) { Colour = Colour.White.WithAlpha(0), Outline = Palette.Coral, OutlineWidth = 0.04f });
         return ring.Repeating(new Clip("Ripple", 0.9f).Scale(ring, (0, 1), (0.9f, 1.5f, Ease.Out)).Opacity(ring, (0, 1), (0.9f, 0)));
     }
 }
