@@ -18,6 +18,9 @@ internal static class HomeScene
         BathroomControls.AddTo(home, shop);
         BedroomControls.AddTo(home);
         HomeMenus.AddTo(home, TooTiredDialog.AddTo(home, shop));
+        NamingDialogs.AddTo(home);
+        RatingDialogs.AddTo(home);
+        VolumeDialog.AddTo(home);
         HomeBridge.AddTo(home);
         var recording = RecordButton.AddTo(home);
         PhotoAlbum.AddTo(home);

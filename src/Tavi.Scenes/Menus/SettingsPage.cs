@@ -74,7 +74,7 @@ internal static class SettingsPage
         Ui.Picture("icons/pencil", Palette.Sun).At(Rows.EndX, -0.05f).Scaled(1.35f))
         .With(new Upis_Imena_2 { ime_karaktera_tekst = name.Get<Label>(), Kursor = cursor });
 
-    private static SceneObject Cursor()
+    public static SceneObject Cursor()
     {
         var cursor = Ui.Patch(0.05f, 0.4f, Palette.Coral).Named("Cursor").Off();
         return cursor.Repeating(new Clip("Blink", 0.9f).Opacity(cursor, (0, 1), (0.45f, 1), (0.55f, 0), (0.8f, 0), (0.9f, 1)));

@@ -5,11 +5,11 @@ namespace Tavi.Gameplay.Home;
 // What the home opens on: a launch, or the return from a mini-game.
 public sealed partial class TopInterfejs
 {
-    private const string LaunchesKey = "broj_ulazaka_u_igru";
-    private const string TutorialEndKey = "tutorial_upravo_zavrsen";
-    private const int TutorialJustEnded = 1;
-    private const int TutorialEndSeen = 2;
+    public const string TutorialEndKey = "tutorial_upravo_zavrsen";
+    public const int TutorialJustEnded = 1;
+    public const int TutorialEndSeen = 2;
 
+    private const string LaunchesKey = "broj_ulazaka_u_igru";
     private const int FirstReturnCoins = 20;
     private const int ReturnExperience = 5;
     private const int CostOfAGame = 5;

@@ -1,0 +1,87 @@
+using Tavi.Gameplay.Home;
+using Tavi.Scenes.DressUp;
+using Tavi.Scenes.Home;
+using Tavi.Scenes.Shell;
+
+namespace Tavi.Scenes.Tutorial;
+
+/// <summary>What guides the player through the tutorial: speech bubbles, hands that act out each task, and room marks.</summary>
+internal sealed class TutorialHints
+{
+    private static readonly Vector2 Mouth = new(0, -1.5f);
+    private static readonly Vector2 Belly = new(0, -1.9f);
+
+    private static readonly Word[] Lines =
+    [
+        Word.TutorialHello, Word.TutorialHungry, Word.TutorialFeed, Word.TutorialDirty,
+        Word.TutorialPlay, Word.TutorialSleepy, Word.TutorialLampOff, Word.TutorialLampOn,
+    ];
+
+    /// <param name="buttons">The room buttons, by room number.</param>
+    public TutorialHints(IReadOnlyList<SceneObject> buttons)
+    {
+        RoomHands = [.. buttons.Select(button => Poking().At(button.X, button.Y - 0.25f))];
+        Marks = [.. buttons.Select(Mark)];
+        Hands =
+        [
+            RoomHands[Room.Kitchen], Dragging(FoodBar.reset_pozicija_namirnica.Flat(), Mouth, rub: 0),
+            RoomHands[Room.Bathroom], Dragging(BathBar.reset_pozicija_sundjera.Flat(), Belly, rub: 0.55f),
+            RoomHands[Room.LivingRoom], Poking().At(0.45f, -2).With(Ui.Heading("×3", 0.5f, 1).At(1.05f, -0.35f).Pulsing(0.08f)),
+            RoomHands[Room.Bedroom], Poking().At(-1.15f, -3.7f).Turned(160),
+        ];
+        Root = new SceneObject("Hints").Ordered(10).With(Speech).With(Hands);
+    }
+
+    public SceneObject Root { get; }
+
+    public SceneObject[] Speech { get; } = [.. Lines.Select(Bubbles.Saying)];
+
+    /// <summary>In the order of the lessons: each room's button, then its task.</summary>
+    public SceneObject[] Hands { get; }
+
+    /// <summary>By room number.</summary>
+    public SceneObject[] RoomHands { get; }
+
+    public SceneObject[] Marks { get; }
+
+    public static SceneObject SkipButton(string name) => Buttons.Custom(
+        name,
+        Collider.Box(0.9f, 1),
+        Ui.Parts("kit/round-button", Palette.Plum).At(0, 0.13f).Scaled(0.86f).With(Ui.Picture("icons/skip")),
+        Ui.Heading(Word.SkipTutorial, TextSize.Small, 1.05f).At(0, -0.35f)).At(SceneFrame.HalfWidth - 0.56f, 4.46f, Depth.Dialogs);
+
+    public static SceneObject Celebration() => new SceneObject("Celebration").Ordered(20).Off().With(
+        Party.ConfettiRain(),
+        Party.Popper().At(-1.6f, -2),
+        Party.Popper().At(1.6f, -2),
+        Party.Ribbon(Palette.Coral).At(0, 1.9f).Popping().With(Ui.Heading(Word.TutorialWellDone, 0.46f, 3.2f)));
+
+    /// <summary>A hand that pokes at the object's origin and sets off ripples there, switched off.</summary>
+    public static SceneObject Poking()
+    {
+        var ripple = Ui.Picture("fx/ring", Palette.Sun);
+        ripple.Repeating(new Clip("Ripple", 0.8f).Scale(ripple, (0, 0.3f), (0.8f, 1.3f, Ease.Out)).Opacity(ripple, (0, 1), (0.8f, 0)));
+        var hand = Bubbles.Hand();
+        ripple.SetParent(hand);
+        return hand;
+    }
+
+    /// <summary>A hand that carries something to the pet over and over, and rubs that far to either side there.</summary>
+    private static SceneObject Dragging(Vector2 from, Vector2 to, float rub)
+    {
+        var hand = Ui.Picture("kit/hand").Turned(20);
+        var end = rub > 0 ? 2.8f : 2;
+        hand.Repeating(new Clip("Drag", end)
+            .X(hand, (0.5f, from.X), (1.3f, to.X - rub), (1.55f, to.X + rub), (1.8f, to.X - rub), (end - 0.1f, to.X + rub))
+            .Y(hand, (0.5f, from.Y), (1.3f, to.Y))
+            .Scale(hand, (0.2f, 1.1f), (0.4f, 0.9f))
+            .Opacity(hand, (0, 0), (0.15f, 1), (end - 0.25f, 1), (end, 0)));
+        return new SceneObject("Hand").Off().With(hand);
+    }
+
+    private static SceneObject Mark(SceneObject button)
+    {
+        button.With(Ui.Patch(0.94f, 0.98f, Palette.Sun, 0.32f).Named("Mark").At(0, -0.02f).Ordered(-1).Off().As(out var mark));
+        return mark;
+    }
+}

@@ -1,0 +1,133 @@
+using Tavi.Gameplay.Home;
+using Tavi.Gameplay.Tutorial;
+using Tavi.Tests.Home;
+using Tavi.Tests.Menus;
+
+namespace Tavi.Tests.Tutorial;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly GameRig game = new();
+
+    private Tutorial_main Driver => game.Find<Tutorial_main>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AFirstRunEndsInTheDressUpAndTheNextStartGoesStraightHome()
+    {
+        game.PlayFirstRun("Mila");
+        Assert.True(game.Find<TopInterfejs>().Meniji!.IsActive);
+        Assert.Equal(("Mila", 3), (game.Settings.GetString("ime_karaktera_"), game.Settings.GetInt("tutorial_upravo_zavrsen")));
+
+        game.Restart();
+        Assert.True(game.Launch().Find<Tutorial_main>().Splash.IsActive);
+        Assert.False(game.Shows("TutorialHello"));
+        Assert.False(game.ArriveHome().Shows("Name your pet"));
+    }
+
+    [Fact]
+    public void TheHandsLeadToEachLessonsRoomAndThenToItsTask()
+    {
+        game.Launch();
+        int[] rooms = [Room.Kitchen, Room.Bathroom, Room.LivingRoom, Room.Bedroom];
+        foreach (var (lesson, room) in rooms.Index())
+        {
+            game.PlayTutorialUntil(TutorialStep.Feed + lesson).WaitUntil(() => Driver.Ruke[2 * lesson].IsActive);
+            Assert.Equal(game.Find($"{(Need)room}").X, Driver.Ruke[2 * lesson].X, 0.01f);
+            game.Enter(room);
+            Assert.Equal([Driver.Ruke[2 * lesson + 1]], Driver.Ruke.Where(hand => hand.IsActive));
+            Assert.DoesNotContain(game.Targets(), target => target.Name.StartsWith("Buy", StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void EachSequenceStartsOnceHoweverOftenThePetIsFedTappedOrWoken()
+    {
+        game.Launch().PlayTutorialUntil(TutorialStep.Feed).Feed();
+        game.Give();
+        game.WaitUntil(() => game.Step() == TutorialStep.Wash);
+        game.PlayTutorialUntil(TutorialStep.Play).Tickle();
+        Driver.Poigrao_se();
+        game.PutToBed().TapThrough("Lamp", "Lamp", "Food");
+        game.ArriveHome();
+
+        var steps = game.Calls.Take().Select(call => $"{call}").Where(call => call.Contains("Tutorial_korak")).ToList();
+        Assert.Contains(steps, call => call.Contains("7_End"));
+        Assert.Equal(steps.Distinct(), steps);
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.Hello)]
+    [InlineData(TutorialStep.Home)]
+    [InlineData(TutorialStep.Feed)]
+    [InlineData(TutorialStep.Wash)]
+    [InlineData(TutorialStep.Play)]
+    [InlineData(TutorialStep.Sleep)]
+    public void SkippingEndsAtTheNaming(int step)
+    {
+        game.Launch().PlayTutorialUntil(step).Frames();
+        game.Tap("Skip");
+        Assert.True(game.ArriveHome().Shows("Name your pet"));
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.Hello)]
+    [InlineData(TutorialStep.Wash)]
+    [InlineData(TutorialStep.Play)]
+    [InlineData(TutorialStep.Sleep)]
+    public void RandomTapsNeverLeaveItStuck(int step)
+    {
+        var dice = new SeededDice(step);
+        game.Launch().PlayTutorialUntil(step);
+        for (var tap = 0; tap < 150 && !Driver.Splash.IsActive; tap++)
+        {
+            var targets = game.Targets().FindAll(target => target.Name != "Skip");
+            game.Tap(targets[dice.Range(0, targets.Count)]);
+            game.Frames(dice.Range(1, 12));
+        }
+
+        game.Wait(4);
+        if (game.Scene == SceneIndex.Tutorial && !Driver.Splash.IsActive)
+        {
+            game.TapThrough(game.Shows("OK") ? ["OK"] : []);
+            game.FinishTutorial();
+        }
+
+        Assert.True(game.ArriveHome().Shows("Name your pet"));
+    }
+
+    [Fact]
+    public void AReplayEndsOnHowToPlayWithTheProgressUntouched()
+    {
+        game.Stocked(Stock.Potions, (1, 2)).Stocked(Stock.Foods, (55, 1)).OpenHome(level: 4, coins: 777);
+        var experience = game.Experience();
+        game.TapThrough("Settings", "How to play", "Replay tutorial");
+        game.Launch().PlayTutorialUntil(TutorialStep.Wash).Enter(Room.Bathroom);
+        Assert.Contains("Energy ( 2 ) ", game.Texts());
+        game.Give();
+        game.FinishTutorial();
+
+        Assert.True(game.Shows("Replay tutorial"));
+        Assert.Equal((777, experience, ReplayStage.None), (game.Coins(), game.Experience(), (ReplayStage)game.Settings.GetInt(TutorialReplay.Key)));
+        Assert.Equal([(1, 2), (55, 1)], [.. game.Holds(Stock.Potions), .. game.Holds(Stock.Foods)]);
+        Assert.DoesNotContain(game.Calls.Take(), call => $"{call}".Contains("Tutorial_korak"));
+    }
+
+    [Fact]
+    public void TheEggIsPassedOverButHatchesWhenItIsShown()
+    {
+        game.Launch().Frames();
+        Assert.False(game.Shows("Egg"));
+
+        var intro = game.Find<ZaIntroTest>();
+        intro.Object.SetActive(true);
+        game.Frames();
+        game.TapThrough("Egg", "Egg");
+        Assert.Equal(2, intro.pukotine.Count(crack => crack.IsActive));
+        game.TapThrough("Egg", "Egg", "Egg");
+        game.WaitUntil(() => intro.raspadnute_ljuske.IsActive);
+        game.WaitUntil(() => !intro.Object.IsActive);
+        Assert.Equal(1, game.Settings.GetInt("ZaIntro"));
+    }
+}
