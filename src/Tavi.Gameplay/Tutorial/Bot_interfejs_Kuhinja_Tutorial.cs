@@ -3,7 +3,8 @@ using Tavi.Gameplay.Home;
 namespace Tavi.Gameplay.Tutorial;
 
 /// <summary>The tutorial's kitchen bar. It has a stock of its own, with three portions on every visit.</summary>
-public sealed class Bot_interfejs_Kuhinja_Tutorial(StockControls controls) : FoodBar(controls, Stock.Foods with { Key = "namirnice_tutorial" })
+public sealed class Bot_interfejs_Kuhinja_Tutorial(StockControls controls)
+    : FoodBar(controls, Stock.Foods with { Key = "namirnice_tutorial" })
 {
     private const int OfferedFood = 55;
     private const int Portions = 3;

@@ -81,7 +81,8 @@ internal sealed class TutorialHints
 
     private static SceneObject Mark(SceneObject button)
     {
-        button.With(Ui.Patch(0.94f, 0.98f, Palette.Sun, 0.32f).Named("Mark").At(0, -0.02f).Ordered(-1).Off().As(out var mark));
+        button.With(Ui.Patch(0.94f, 0.98f, Palette.Sun, 0.32f).Named("Mark").At(0, -0.02f).Off().As(out var mark));
+        button["Face"].Ordered(1);
         return mark;
     }
 }

@@ -18,6 +18,7 @@ public sealed class TutorialTests : IDisposable
     {
         game.PlayFirstRun("Mila");
         Assert.True(game.Find<TopInterfejs>().Meniji!.IsActive);
+        Assert.False(game.Shows("HintGreeting"));
         Assert.Equal(("Mila", 3), (game.Settings.GetString("ime_karaktera_"), game.Settings.GetInt("tutorial_upravo_zavrsen")));
 
         game.Restart();
@@ -88,7 +89,11 @@ public sealed class TutorialTests : IDisposable
         }
 
         game.Wait(4);
-        if (game.Scene == SceneIndex.Tutorial && !Driver.Splash.IsActive)
+        if (game.Shows("TutorialLampOn"))
+        {
+            game.Tap("Sleep");
+        }
+        else if (game.Scene == SceneIndex.Tutorial && !Driver.Splash.IsActive)
         {
             game.TapThrough(game.Shows("OK") ? ["OK"] : []);
             game.FinishTutorial();
@@ -109,7 +114,7 @@ public sealed class TutorialTests : IDisposable
         game.FinishTutorial();
 
         Assert.True(game.Shows("Replay tutorial"));
-        Assert.Equal((777, experience, ReplayStage.None), (game.Coins(), game.Experience(), (ReplayStage)game.Settings.GetInt(TutorialReplay.Key)));
+        Assert.Equal((777, experience, 0), (game.Coins(), game.Experience(), game.Settings.GetInt(TutorialReplay.Key)));
         Assert.Equal([(1, 2), (55, 1)], [.. game.Holds(Stock.Potions), .. game.Holds(Stock.Foods)]);
         Assert.DoesNotContain(game.Calls.Take(), call => $"{call}".Contains("Tutorial_korak"));
     }

@@ -17,6 +17,7 @@ public sealed class TryTheseDijalog : Prompt
     public void Close_this_ekranStart()
     {
         Close();
+        Top_Interfejs.Deaktiviraj_Speech_I_Think_Bubbles();
         Top_Interfejs.Dress_Up();
     }
 

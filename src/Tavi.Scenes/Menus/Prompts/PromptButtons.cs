@@ -10,8 +10,8 @@ internal static class PromptButtons
         tint => Ui.Glossy(width, Buttons.Height, tint),
         Ui.Heading(word, TextSize.Button, width - 0.3f, Buttons.Height - 0.16f));
 
-    public static SceneObject Close() =>
-        Build("Close", new Vector2(Buttons.RoundSize), Palette.Coral, tint => Ui.Parts("kit/round-button", tint), Ui.Picture("icons/close"));
+    public static SceneObject Close() => Build(
+        "Close", new Vector2(Buttons.RoundSize), Palette.Coral, tint => Ui.Parts("kit/round-button", tint), Ui.Picture("icons/close"));
 
     private static SceneObject Build(string name, Vector2 size, Colour colour, Func<Colour, SceneObject> surface, SceneObject caption) =>
         new SceneObject(name).With(

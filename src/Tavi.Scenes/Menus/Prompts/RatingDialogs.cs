@@ -50,7 +50,14 @@ internal static class RatingDialogs
         Ui.Text(Word.RateRequest, TextSize.Body, 4.1f, 1).At(0, -1.05f).As(out var wording),
         PromptButtons.Wide("No", Word.Later, Palette.Sky, 1.9f).At(-1.05f, -2.1f).As(out var no),
         PromptButtons.Wide("Yes", Word.Yes, Palette.Leaf, 1.9f).At(1.05f, -2.1f).As(out var yes))
-        .With(new RateDijalog_2 { Dugme_Quit = close, Dugme_Yes = yes, Dugme_No = no, tekst_rate_android = wording, TopInterfejs = home.Hud });
+        .With(new RateDijalog_2
+        {
+            Dugme_Quit = close,
+            Dugme_Yes = yes,
+            Dugme_No = no,
+            tekst_rate_android = wording,
+            TopInterfejs = home.Hud,
+        });
 
     private static SceneObject CloseButton() => PromptButtons.Close().At(Width / 2 - 0.2f, Height / 2 - 0.2f);
 
