@@ -48,6 +48,9 @@ public abstract class RoomHud : Component
     private readonly TapRule tap = new();
     private Routine? restoringButtons;
 
+    /// <summary>The buttons are about to come back.</summary>
+    public bool startovana_korutina_vracanja_dugmica => restoringButtons is { IsRunning: true };
+
     private IEnumerable<SceneObject> SideButtons =>
         [dugme_shop_2, dugme_next, dugme_previous, dugme_slikaj, dugme_settings, dugme_customize_room];
 
@@ -159,7 +162,7 @@ public abstract class RoomHud : Component
     /// <summary>Brings the buttons back in a moment.</summary>
     public void Vrati_Dugmice_posle_pola_sek()
     {
-        if (restoringButtons is not { IsRunning: true })
+        if (!startovana_korutina_vracanja_dugmica)
         {
             restoringButtons = StartRoutine(RestoreButtons());
         }
