@@ -9,7 +9,8 @@ internal static class SignInDialogs
     public static void AddTo(HomeParts home)
     {
         var (services, behind) = (home.Frame.GameServices, home.HudObject);
-        var mask = Ui.Dim().Named("Maska").At(0, 0, Depth.Cover).InLayer(Layer.Loading).Off().With(Ui.Heading(Word.Loading, TextSize.Title, 4));
+        var mask =
+            Ui.Dim().Named("Maska").At(0, 0, Depth.Cover).InLayer(Layer.Loading).Off().With(Ui.Heading(Word.Loading, TextSize.Title, 4));
 
         var error = Dialog("Sign-in error", Word.Oops, Word.FetchFailed, Word.Ok, Expression.Worried, out var ok, out var quit);
         error.With(new LoggingOrLoadingErrorDijalog { Intro = behind, Dugme_OK = ok, Dugme_Quit = quit });
@@ -34,7 +35,8 @@ internal static class SignInDialogs
         home.Frame.Interface.With(mask);
     }
 
-    private static SceneObject Dialog(string name, Word title, Word text, Word yes, Expression face, out SceneObject ok, out SceneObject quit) =>
+    private static SceneObject Dialog(
+        string name, Word title, Word text, Word yes, Expression face, out SceneObject ok, out SceneObject quit) =>
         Ui.Dialog(name, title, 4.7f, 5.4f,
             Buttons.Close("Close").At(2.15f, 2.5f).As(out quit),
             Ui.Patch(4.1f, 2.1f, Palette.Sky.Lighter(0.55f), 0.3f).At(0, 1),

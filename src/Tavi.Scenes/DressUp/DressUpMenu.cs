@@ -39,7 +39,8 @@ internal static class DressUpMenu
             kapci = home.Pet.Animated.Rig.Eyelids,
             Sobe_Sve = home.Rooms.Root.Get<ClipPlayer>(),
             sobe = [.. home.Rooms.All],
-            elementi_za_dress_up_soba = [.. home.Rooms.Holders.Select((holder, i) => holder.WithDecor(Slots.InRoom[i % Slots.InRoom.Count]))],
+            elementi_za_dress_up_soba =
+                [.. home.Rooms.Holders.Select((holder, i) => holder.WithDecor(Slots.InRoom[i % Slots.InRoom.Count]))],
             Top_Interfejs = home.HudObject,
         };
         var root = new SceneObject(nameof(Dress_Up_Glavna)).Off().With(menu, new RoomsGlance(menu), strip.Object, board, sparkles.Object);
@@ -104,7 +105,8 @@ internal static class DressUpMenu
             Collider.Box(width, Buttons.Height),
             Ui.Glossy(width, Buttons.Height, colour),
             Ui.Heading(word, TextSize.Body, width - tag - 0.3f, 0.62f).At(-tag / 2 - 0.02f, 0),
-            Ui.Patch(tag, 0.44f, Palette.Cream).At((width - tag) / 2 - 0.14f, 0).With(Ui.Picture("kit/coin").At(0.2f - tag / 2, 0).Scaled(0.68f)),
+            Ui.Patch(tag, 0.44f, Palette.Cream).At((width - tag) / 2 - 0.14f, 0)
+                .With(Ui.Picture("kit/coin").At(0.2f - tag / 2, 0).Scaled(0.68f)),
             Ui.Text("", TextSize.Body, tag - 0.4f).Named("Price").At((width - tag) / 2 + 0.02f, 0));
     }
 

@@ -46,7 +46,8 @@ internal static class GrownUpScreen
     }
 
     /// <summary>It crouches, strains, and springs up to its new size just as the confetti flies.</summary>
-    private static SceneObject Growing(PetRig pet) => new SceneObject("Growing").With(pet.Root.Pulsing(0.012f, 2.4f)).As(out var size).Entering(
+    private static SceneObject Growing(PetRig pet) =>
+        new SceneObject("Growing").With(pet.Root.Pulsing(0.012f, 2.4f)).As(out var size).Entering(
         new Clip("Grow", 2)
             .Scale(size, (0, 0.55f), (0.95f, 0.55f), (1.9f, 0.9f, Ease.Elastic))
             .Squash(pet.Body, (0.3f, 1), (0.9f, 0.78f), (1.1f, 1.18f), (1.4f, 0.94f), (1.7f, 1))

@@ -16,11 +16,13 @@ internal static class LevelProgressScreen
         var cards = Party.Row(Party.GiftCard, spacing: 1.66f, y: -0.2f, delay: 0.15f);
         SceneObject[] twinkles = [.. cards.Select(card => Twinkle().At(card.LocalX, -2.9f))];
         var screen = new SceneObject(nameof(Level_progress_Ekran)).With(
-            Party.Garden(skyline: 1.1f).InLayer(Layer.Zadnji).With(Ui.Picture("celebration/podium").At(0, 0.45f).Scaled(0.9f).As(out var podium)),
+            Party.Garden(skyline: 1.1f).InLayer(Layer.Zadnji)
+                .With(Ui.Picture("celebration/podium").At(0, 0.45f).Scaled(0.9f).As(out var podium)),
             Party.Ribbon(Palette.Plum).At(-0.3f, 4.35f).Scaled(0.85f).DroppingIn()
                 .With(Ui.Heading("", 0.48f, 3.5f).At(0, 0.04f).As(out var stage)),
             Progress(home.Controls.LevelCover, out var level).At(0.3f, -0.8f),
-            Party.Shelf(Word.AtNextLevel, cards).At(0, -2.7f).With(Ui.Picture("kit/hand").At(-1.5f, -0.5f).Bobbing().Off().As(out var hand)),
+            Party.Shelf(Word.AtNextLevel, cards).At(0, -2.7f)
+                .With(Ui.Picture("kit/hand").At(-1.5f, -0.5f).Bobbing().Off().As(out var hand)),
             Buttons.Close("Progress exit").At(SceneFrame.HalfWidth - 0.46f, 4.45f).As(out var exit)).With(twinkles);
         screen.With(new Level_progress_Ekran
         {

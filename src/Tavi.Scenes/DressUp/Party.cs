@@ -41,13 +41,16 @@ internal static class Party
     /// <summary>Three buttons side by side, which pop up one after the other.</summary>
     public static SceneObject[] Row(Func<string, int, SceneObject> button, float spacing, float y, float delay) =>
     [
-        .. Enumerable.Range(0, LevelGifts.MostShown).Select(i => button($"Dugme_{i + 1}", i).At((i - 1) * spacing, y).Popping(delay + 0.15f * i)),
+        .. Enumerable.Range(0, LevelGifts.MostShown)
+            .Select(i => button($"Dugme_{i + 1}", i).At((i - 1) * spacing, y).Popping(delay + 0.15f * i)),
     ];
 
     /// <summary>A card for one of a level's gifts. With no gift, it shows the shop that it leads to.</summary>
-    public static SceneObject GiftCard(string name, int place) => ItemCard.Build(name, Ui.Picture("icons/basket", Palette.Paper).Scaled(1.8f)).Scaled(0.94f);
+    public static SceneObject GiftCard(string name, int place) =>
+        ItemCard.Build(name, Ui.Picture("icons/basket", Palette.Paper).Scaled(1.8f)).Scaled(0.94f);
 
-    public static SceneObject Shelf(Word title, SceneObject[] cards) => Ui.Panel(5.3f, 2.2f).With(Ui.Board(title, 3.8f).At(0, 1.1f)).With(cards);
+    public static SceneObject Shelf(Word title, SceneObject[] cards) =>
+        Ui.Panel(5.3f, 2.2f).With(Ui.Board(title, 3.8f).At(0, 1.1f)).With(cards);
 
     public static SceneObject Garden(float skyline) => new SceneObject("Garden").With(
         Ui.Backdrop(Palette.Sky.Lighter(0.45f)),

@@ -80,7 +80,8 @@ public sealed class ThumbnailArt : IThumbnailArt
         Picture(Art.Get("pet/body/edge"), colours, PetRig.EdgeOrder),
     ];
 
-    private IEnumerable<Sprajt> Face(Colour[] irises) => Art.Get("dress-up/model").Parts.Select(part => Picture(part, irises, PetRig.FaceOrder));
+    private IEnumerable<Sprajt> Face(Colour[] irises) =>
+        Art.Get("dress-up/model").Parts.Select(part => Picture(part, irises, PetRig.FaceOrder));
 
     private Sprajt Sprout() => Picture(Art.Get("pet/sprout/leaves"), [], PetRig.SproutOrder);
 
@@ -88,7 +89,8 @@ public sealed class ThumbnailArt : IThumbnailArt
     {
         if (!pools.TryGetValue(part, out var pool))
         {
-            pools[part] = pool = new PoolBoy(new Template(() => new SceneObject(part.Name).Ordered(order).With(new Sprite(part), new PoolKapUMoru())));
+            pools[part] = pool = new PoolBoy(
+                new Template(() => new SceneObject(part.Name).Ordered(order).With(new Sprite(part), new PoolKapUMoru())));
             Pools.With(new SceneObject(part.Name).With(pool));
         }
 

@@ -19,7 +19,7 @@ internal static class CoinDialogs
 
         // The announcement opens over the others, so it is drawn in front, and comes first for the back key.
         home.Dialogs.With(received.At(0, 0, -1).InLayer(Layer.IspredDijaloga), video, lacking);
-        (home.Frame.Bridge.ReceivedCoinsDialog, home.Frame.Bridge.kovcezic) = (received, livingRoom.dugme_kovcezic);
+        home.Frame.Bridge.ReceivedCoinsDialog = received;
         livingRoom.Watch_video_dijalog = video;
         dressUp.Dijalog_Not_Enough_Coins = lacking;
     }

@@ -1,5 +1,6 @@
 using Tavi.Gameplay.DressUp;
 using Tavi.Gameplay.Home;
+using Tavi.Gameplay.Menus;
 
 namespace Tavi.Tests.Home;
 
@@ -37,6 +38,19 @@ public sealed class FoodShopTests
         game.Tap("Buy apple");
         Assert.Contains("home/refusal", game.Sounds.Take());
         Assert.Equal([(34, 1)], game.Holds(Stock.Foods));
+    }
+
+    [Fact]
+    public void TooFewCoinsLeadToTheFreeCoinsAndFromThereBackToTheKitchen()
+    {
+        using var game = FruitShop(coins: 9);
+
+        game.Tap("Buy apple");
+        Assert.True(game.Find<Shop_Ekran>().IsRunning && !game.Shows("Aisle fruit"));
+
+        game.Back();
+        Assert.True(game.CanReach(game.Find("Buy food")) && game.Find<PetController>().IsRunning);
+        Assert.Equal(9, game.Coins());
     }
 
     [Fact]

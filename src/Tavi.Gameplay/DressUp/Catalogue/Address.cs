@@ -9,7 +9,8 @@ public readonly record struct Address(int Category, int Button)
     public static Address None => new(-1, -1);
 
     /// <summary>The address that is stored under a prefix. It may lie outside the catalogue.</summary>
-    public static Address Stored(string prefix) => new(Settings.GetInt(prefix + CategorySuffix, -1), Settings.GetInt(prefix + ButtonSuffix));
+    public static Address Stored(string prefix) =>
+        new(Settings.GetInt(prefix + CategorySuffix, -1), Settings.GetInt(prefix + ButtonSuffix));
 
     public void Store(string prefix)
     {

@@ -14,7 +14,8 @@ public static class CatalogueXml
         {
             foreach (var (item, line) in category.niz_elemenata.Zip(node.Elements()))
             {
-                if (line.Attributes().Select(attribute => attribute.Value).ToList() is not [_, var bought, var open, var price, var from, ..])
+                var values = line.Attributes().Select(attribute => attribute.Value).ToList();
+                if (values is not [_, var bought, var open, var price, var from, ..])
                 {
                     throw new FormatException($"Too few values in {line}.");
                 }

@@ -32,7 +32,7 @@ public static class Designs
 
     private static Colour[] Parse(string colourway) => [.. colourway.Split(' ').Select(Colour.Parse)];
 
-    /// <summary>Merges the families, each spread over the whole game, and deals the row out evenly, so that every level gets some.</summary>
+    /// <summary>Merges the families, each spread over the whole game, and deals the row out evenly over the levels.</summary>
     private static Dictionary<Design, int> DealLevels()
     {
         var row = Slots.All.SelectMany(Earned).OrderBy(earned => earned.Lateness).ToList();

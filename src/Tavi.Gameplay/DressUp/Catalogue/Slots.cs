@@ -5,10 +5,12 @@ namespace Tavi.Gameplay.DressUp;
 /// <summary>The table of slots: sixteen on the pet and five in each room.</summary>
 public static class Slots
 {
-    public static readonly Slot Body = new("Boje_Tela", "body-colours", 2, 2, 0, Word.BodyColour) { IsColour = true, Defaults = [new(2, 1)] };
+    public static readonly Slot Body =
+        new("Boje_Tela", "body-colours", 2, 2, 0, Word.BodyColour) { IsColour = true, Defaults = [new(2, 1)] };
     public static readonly Slot Pattern = new("Paterni", "patterns", 4, 24, 1, Word.Patterns);
     public static readonly Slot Tattoo = new("Tetovaze", "tattoos", 26, 40, 18, Word.Tattoos);
-    public static readonly Slot Eyes = new("Boje_Ociju", "eye-colours", 42, 42, 4, Word.EyeColour) { IsColour = true, Defaults = [new(42, 3)] };
+    public static readonly Slot Eyes =
+        new("Boje_Ociju", "eye-colours", 42, 42, 4, Word.EyeColour) { IsColour = true, Defaults = [new(42, 3)] };
     public static readonly Slot Eyelashes = new("Trepavice", "eyelashes", 44, 44, 10, Word.Eyelashes);
     public static readonly Slot Glasses = new("Naocare", "glasses", 46, 66, 11, Word.Glasses);
     public static readonly Slot Nose = new("Nos", "noses", 68, 80, 12, Word.Noses);

@@ -59,7 +59,7 @@ public abstract class GiftScreen(int number, float patience) : LevelScreen(numbe
         else
         {
             Top_interfejs.Aktiviraj_Sobu___(Room.Kitchen);
-            Bottom_Interfejs_Kuhinja.Send("Otvori_Prodavnicu");
+            Bottom_Interfejs_Kuhinja.Send(nameof(Bot_interfejs_Kuhinja.Otvori_Prodavnicu));
         }
     }
 

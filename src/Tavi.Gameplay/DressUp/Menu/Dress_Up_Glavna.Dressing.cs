@@ -47,7 +47,8 @@ public sealed partial class Dress_Up_Glavna
     public void Zapamti_Izbor(string prefix, int category, int button) => new Address(category, button).Store(prefix);
 
     /// <summary>Stores a choice for a room.</summary>
-    public void Zapamti_Izbor_za_Sobe(string prefix, int room, int category, int button) => Zapamti_Izbor($"{prefix}_{room}", category, button);
+    public void Zapamti_Izbor_za_Sobe(string prefix, int room, int category, int button) =>
+        Zapamti_Izbor($"{prefix}_{room}", category, button);
 
     public void Deaktiviraj_Sve(int slot) => Dresser.Empty(elementi_za_dress_up[slot]);
 

@@ -56,7 +56,8 @@ public sealed partial class Dress_Up_Glavna : Component
 
     private IEnumerable<ItemButton> Buttons => holder_za_dugmice.Children.Select(button => button.Get<ItemButton>());
 
-    private IEnumerable<Skriptica_za_tablu> ShownBoards => sobe.Where(room => room.IsActive).SelectMany(room => room.All<Skriptica_za_tablu>());
+    private IEnumerable<Skriptica_za_tablu> ShownBoards =>
+        sobe.Where(room => room.IsActive).SelectMany(room => room.All<Skriptica_za_tablu>());
 
     /// <summary>Shows a category on the strip.</summary>
     public void Aktiviraj_Kategoriju(int category)

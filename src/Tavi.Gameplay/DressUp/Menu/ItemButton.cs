@@ -30,7 +30,8 @@ public sealed class ItemButton : Component
         foreach (var picture in pictures)
         {
             var pool = picture.bazen_iz_koga_se_vade_slicice;
-            var copy = pool.Aktiviraj_i_Parentuj(PictureHolder.Position, PictureHolder).At(pool.TemplatePosition.Flat()).Scaled(1).Turned(0);
+            var copy =
+                pool.Aktiviraj_i_Parentuj(PictureHolder.Position, PictureHolder).At(pool.TemplatePosition.Flat()).Scaled(1).Turned(0);
             copy.Find<Sprite>()?.Colour = picture.boja_za_sprajt;
         }
 

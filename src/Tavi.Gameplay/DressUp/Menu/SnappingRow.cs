@@ -81,7 +81,8 @@ public abstract class SnappingRow : Component
         LetGo();
         prosao_kroz_petlju = false;
         var speed = (follow - X) * ThrowSeconds / GameClock.FrameLength;
-        (brzina_kretanja, target) = X < levo_kraj ? (ReturnSpeed, levo_kraj) : X > desno_kraj ? (-ReturnSpeed, desno_kraj) : (speed, X + speed);
+        (brzina_kretanja, target) =
+            X < levo_kraj ? (ReturnSpeed, levo_kraj) : X > desno_kraj ? (-ReturnSpeed, desno_kraj) : (speed, X + speed);
         prethodno_isao_na_desno = brzina_kretanja == 0 ? prethodno_isao_na_desno : brzina_kretanja < 0;
     }
 

@@ -28,10 +28,10 @@ public sealed class Leveli_Glavna : Component
     public Label? nivo_level_progress, nivo_level_progress_2;
 
     /// <summary>The level-up screen and the grown-up screen.</summary>
-    public SceneObject? Ekran_Reached_Level, Grow_up_ekran;
+    public SceneObject Ekran_Reached_Level = null!, Grow_up_ekran = null!;
 
     /// <summary>The bathroom's bar.</summary>
-    public SceneObject? BottomZdravlje;
+    public SceneObject BottomZdravlje = null!;
 
     /// <summary>A new level waits for somebody to ask for its screen.</summary>
     private bool ukljuci_reached_level;
@@ -87,7 +87,7 @@ public sealed class Leveli_Glavna : Component
     {
         Zvuci.mZvuci.Pusti_Zvuk_41();
         Owe(nivo);
-        Grow_up_ekran?.SetActive(true);
+        Grow_up_ekran.SetActive(true);
     }
 
     /// <summary>Lets an ordinary level wait for its screen.</summary>
@@ -103,15 +103,15 @@ public sealed class Leveli_Glavna : Component
         if (ukljuci_reached_level)
         {
             ukljuci_reached_level = false;
-            BottomZdravlje?.Send("ResetujSundjer");
+            BottomZdravlje.Send(nameof(BathBar.ResetujSundjer));
             StartRoutine(ReachedLevel(kasnjenje));
         }
     }
 
     protected override void OnCreate()
     {
-        Ekran_Reached_Level?.With(new ShowingWatch(shown: () => Settings.Delete(OwedKey)));
-        Grow_up_ekran?.With(new ShowingWatch(hidden: OfferOwedLevel));
+        Ekran_Reached_Level.With(new ShowingWatch(shown: () => Settings.Delete(OwedKey)));
+        Grow_up_ekran.With(new ShowingWatch(hidden: OfferOwedLevel));
         br_xp = Settings.GetInt(ExperienceKey);
         DodajXP(0);
     }
@@ -160,10 +160,10 @@ public sealed class Leveli_Glavna : Component
     private IEnumerator<Wait> ReachedLevel(float kasnjenje)
     {
         yield return Wait.Seconds(kasnjenje);
-        if (IsLevelOwed && Grow_up_ekran is not { IsActive: true })
+        if (IsLevelOwed && !Grow_up_ekran.IsActive)
         {
             Zvuci.mZvuci.Pusti_Zvuk_19();
-            Ekran_Reached_Level?.SetActive(true);
+            Ekran_Reached_Level.SetActive(true);
             NativeADControl.ShowMainMenuNativeAD();
         }
     }

@@ -20,7 +20,7 @@ public sealed class Bot_interfejs_Dnevna : PlayBar
     public required Talk_bubbles Talk_bubbles;
 
     /// <summary>Offers coins for watching a video.</summary>
-    public SceneObject? Watch_video_dijalog;
+    public SceneObject Watch_video_dijalog = null!;
 
     /// <summary>Shows the chest if a reward video is ready.</summary>
     public void PaliKovcezic()
@@ -74,7 +74,7 @@ public sealed class Bot_interfejs_Dnevna : PlayBar
         if (button == dugme_kovcezic)
         {
             Zvuci.mZvuci.Pusti_Zvuk_8_();
-            Watch_video_dijalog?.SetActive(true);
+            Watch_video_dijalog.SetActive(true);
         }
     }
 

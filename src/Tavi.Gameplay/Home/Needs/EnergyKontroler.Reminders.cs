@@ -30,7 +30,8 @@ public sealed partial class EnergyKontroler
     /// <summary>Cancels the old reminders.</summary>
     public void ObrishiStareNotifikacije() => Komunikacija.Sistem.Otkazi_sve_notifikacije();
 
-    public void ZakaziNotifikacijuSpavacaSobaSpava() => RemindByDay((Full - this[Need.Sleep]) * sekundeZaPovecanjeSpavaca, Word.ReminderRested);
+    public void ZakaziNotifikacijuSpavacaSobaSpava() =>
+        RemindByDay((Full - this[Need.Sleep]) * sekundeZaPovecanjeSpavaca, Word.ReminderRested);
 
     public void ZakaziNotifikacijuSpavacaSobaNeSpava() => RemindByDay(SecondsLeft(Need.Sleep), Word.ReminderSleepy);
 
@@ -57,7 +58,9 @@ public sealed partial class EnergyKontroler
         _ => sekundeZaSmanjenjeSpavaca,
     };
 
-    private void RemindByDay(int seconds, params Word[] texts) => Remind(NeedReminderId, ReminderTimes.InDaytime(seconds, Clock.Now), texts);
+    private void RemindByDay(int seconds, params Word[] texts) =>
+        Remind(NeedReminderId, ReminderTimes.InDaytime(seconds, Clock.Now), texts);
 
-    private void Remind(int id, int seconds, params Word[] texts) => ZakaziFinalnuNotifikaciju(Dice.Pick(texts) - Word.ReminderTenDays, seconds, id);
+    private void Remind(int id, int seconds, params Word[] texts) =>
+        ZakaziFinalnuNotifikaciju(Dice.Pick(texts) - Word.ReminderTenDays, seconds, id);
 }
