@@ -4,9 +4,7 @@
     <xsl:text>namespace Tavi.Texts;&#10;&#10;/// &lt;summary&gt;A text's position in the language files.&lt;/summary&gt;&#10;</xsl:text>
     <xsl:text>public enum Word&#10;{&#10;</xsl:text>
     <xsl:for-each select="*">
-      <xsl:if test="name() != 'Unused'">
-        <xsl:value-of select="concat('    ', name(), ' = ', position() - 1, ',&#10;')" />
-      </xsl:if>
+      <xsl:value-of select="concat('    ', name(), ' = ', position() - 1, ',&#10;')" />
     </xsl:for-each>
     <xsl:text>}&#10;</xsl:text>
   </xsl:template>
