@@ -13,6 +13,9 @@ public sealed record Promotions
 
     public string ContactMail { get; init; } = "";
 
+    /// <summary>The game's own web page.</summary>
+    public string ProductPage { get; init; } = "";
+
     /// <summary>The page that explains the advertisements.</summary>
     public string AdInfoLink { get; init; } = "";
 

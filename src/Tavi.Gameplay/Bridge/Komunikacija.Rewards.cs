@@ -1,3 +1,6 @@
+using Tavi.Gameplay.DressUp;
+using Tavi.Gameplay.Menus;
+
 namespace Tavi.Gameplay.Bridge;
 
 // Coins for videos and social actions. They are stored at once, and shown when the received-coins dialog closes.
@@ -35,7 +38,7 @@ public sealed partial class Komunikacija
     public void Dodaj_(int koliko_novcica)
     {
         ReceivedCoinsDialog?.SetActive(true);
-        ReceivedCoinsDialog?.Send("PostaviBrNovcica", koliko_novcica);
+        ReceivedCoinsDialog?.Send(nameof(ReceivedCoinsDijalog.PostaviBrNovcica), koliko_novcica);
         Wallet.Add(koliko_novcica);
     }
 
@@ -43,7 +46,7 @@ public sealed partial class Komunikacija
     public void StvarnoDodaj()
     {
         Log.Info("Stvarno Dodaj!");
-        Menadzer_Podataka?.Send("Osvezi_broj_novcica");
+        Menadzer_Podataka?.Send(nameof(CoinCounter.Osvezi_broj_novcica));
         Osvezi_Shop();
         Zvuci.mZvuci.Pusti_Zvuk_28();
     }
@@ -55,7 +58,7 @@ public sealed partial class Komunikacija
         if (Shop_GO is { IsActive: true })
         {
             Log.Info("Provera!");
-            Shop_GO.Send("Proveri_Dugmice_i_Podesi");
+            Shop_GO.Send(nameof(Shop_Ekran.Proveri_Dugmice_i_Podesi));
         }
     }
 

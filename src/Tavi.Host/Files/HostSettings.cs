@@ -33,6 +33,9 @@ internal sealed record HostSettings
 
     public string AdInfoLink { get; init; } = "";
 
+    /// <summary>The game's own web page.</summary>
+    public string ProductPage { get; init; } = "";
+
     public string ContactMail { get; init; } = "";
 
     public OtherGame[] PromotedGames { get; init; } = [];
@@ -62,6 +65,7 @@ internal sealed record HostSettings
         PrivacyLink = PrivacyLink,
         ContactMail = ContactMail,
         AdInfoLink = AdInfoLink,
+        ProductPage = ProductPage,
         Games = [.. PromotedGames.Select(game => game.Load(dataFolder))],
         CrossPromotions = [.. CrossPromotions.Select(game => game.Load(dataFolder))],
     };

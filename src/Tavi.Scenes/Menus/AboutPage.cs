@@ -18,6 +18,11 @@ internal static class AboutPage
             Rows.Choice("Contact", "letter", Word.Contact, Rows.Arrow(), RowHeight).As(out var contact),
             Rows.Choice("Legal terms", "shield", Word.LegalTerms, Rows.Arrow(), RowHeight).As(out var toLegal),
             Rows.Choice("Credits", "rosette", Word.Credits, Rows.Arrow(), RowHeight).As(out var toCredits)));
+        if (Platform.Promotions.ProductPage.Length > 0)
+        {
+            page.Root.With(Buttons.Round("Web page", "icons/info", Palette.Sky).At(1.9f, 2.1f, -1).OnTap(home.Hud.OpenProductPage));
+        }
+
         return page.RunBy(new About_us_ekran
         {
             Polje_Contact_us = contact,

@@ -43,6 +43,19 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void TheSettingsButtonsSaveAGameAndBringItBack()
+    {
+        using var game = Device().SignedIn().OpenHome(level: 7, coins: 4321);
+        Array.ForEach(["Settings", "Save game", "host.ok"], game.Choose);
+        Wallet.Add(-4000);
+
+        Array.ForEach(["Load game", "host.save.0"], game.Choose);
+
+        Assert.Equal(SceneIndex.Start, game.Scene);
+        Assert.Equal((4321, 7), (game.LoadHome().Coins(), Leveli_Glavna.trenutni_nivo));
+    }
+
+    [Fact]
     public void ANewSavedGameIsMadeAndDeletedOnlyAfterAQuestion()
     {
         using var game = Device().OpenHome();

@@ -94,6 +94,21 @@ public sealed class KitchenTests
     }
 
     [Fact]
+    public void FoodThatIsBoughtAndFedIsAsItWasLeftAfterARestartLessTheTimeAway()
+    {
+        using var game = new GameRig().OpenHome(food: 40).In(Room.Kitchen);
+        Array.ForEach(["Buy food", "Shop fruit", "Buy apple", "Buy apple", "Leave shop"], button => game.Tap(button));
+        game.Frames(2);
+        game.Give();
+
+        game.Restart(200);
+
+        Assert.Equal([70, 40, 70, 70], game.LoadHome().Needs());
+        Assert.Equal((180, 10), (game.Coins(), game.Experience()));
+        Assert.Equal([(34, 1)], game.Holds(Stock.Foods));
+    }
+
+    [Fact]
     public void OnlyTheFirstVisitShowsTheHint()
     {
         using var game = new GameRig().OpenHome().In(Room.Kitchen);

@@ -115,6 +115,18 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void TheAboutScreenLeadsToTheConfiguredWebPage()
+    {
+        File.WriteAllText(Path.Combine(game.DataFolder, "host.json"), """{ "productPage": "https://example.org/tavi" }""");
+
+        game.OpenHome().Tap("Settings");
+        game.TapThrough("About", "Web page");
+        game.Frames(2);
+
+        Assert.Contains("open https://example.org/tavi", game.Desktop.Effects.Take());
+    }
+
+    [Fact]
     public void TheLegalTextLinksToTheConfiguredAddresses()
     {
         var settings = """{ "privacyLink": "https://example.org/p", "contactMail": "hello@example.org" }""";

@@ -173,6 +173,13 @@ public sealed partial class Dress_Up_Glavna : Component
         Log.Info("Generisao XML");
     }
 
+    /// <summary>A development tool: logs an array, one element a line.</summary>
+    public static void OdstampajNiz<T>(IEnumerable<T> niz, string heading = "") => Log.Info($"{heading}{string.Join('\n', niz)}\n");
+
+    public static void OdstampajNizInt(int[] niz, string category, string name) => OdstampajNiz(niz, $"{category} {name}\n");
+
+    public static void OdstampajNizBool(bool[] niz, string category, string name) => OdstampajNiz(niz, $"{category} {name}\n");
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnEnable()

@@ -1,3 +1,5 @@
+using Tavi.Gameplay.DressUp;
+
 namespace Tavi.Gameplay.Home;
 
 /// <summary>The coin effect: shows its child 0 for three seconds, and pays when the coins reach the purse.</summary>
@@ -26,7 +28,7 @@ public sealed class Novcici_efekat : Component
     {
         yield return Wait.Seconds(FlightTime);
         Wallet.Add(nagradni_novcici);
-        MenadzerPodataka.Send("Osvezi_broj_novcica");
+        MenadzerPodataka.Send(nameof(CoinCounter.Osvezi_broj_novcica));
         yield return Wait.Seconds(RestTime);
         Deaktiviraj();
     }

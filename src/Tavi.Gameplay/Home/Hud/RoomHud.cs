@@ -1,3 +1,5 @@
+using Tavi.Gameplay.DressUp;
+
 namespace Tavi.Gameplay.Home;
 
 /// <summary>Switches between rooms, full screens, dress-up and photo mode: what the home's HUD and the tutorial's share.</summary>
@@ -242,7 +244,7 @@ public abstract class RoomHud : Component
         open();
     }
 
-    private void CloseMenus() => Meniji?.Send("Deaktiviraj_Meni");
+    private void CloseMenus() => Meniji?.Send(nameof(Dress_Up_Glavna.Deaktiviraj_Meni));
 
     private SceneObject BoardOf(int room) => Sobe[room][1][0];
 

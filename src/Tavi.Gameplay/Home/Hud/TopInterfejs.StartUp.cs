@@ -1,3 +1,4 @@
+using Tavi.Gameplay.DressUp;
 using Tavi.Gameplay.MiniGames;
 
 namespace Tavi.Gameplay.Home;
@@ -93,7 +94,7 @@ public sealed partial class TopInterfejs
 
         Wallet.Add(Math.Max(0, Settings.GetInt(Hub.PendingCoinsKey, FirstReturnCoins)));
         Settings.SetInt(Hub.PendingCoinsKey, 0);
-        _MenadzerPodataka.Send("Osvezi_broj_novcica");
+        _MenadzerPodataka.Send(nameof(CoinCounter.Osvezi_broj_novcica));
         Leveli_Glavna.DodajXP(ReturnExperience);
 
         var games = Math.Clamp(Settings.GetInt(Hub.PlaysKey, 1), 0, NeedMeters.Full);

@@ -26,9 +26,6 @@ public sealed partial class TopInterfejs : RoomHud
     /// <summary>The radio's songs, which end with a visit to the bedroom.</summary>
     public Songs_Dijalog SongsDijalog = null!;
 
-    /// <summary>The address of the game's web page.</summary>
-    public string productPage = "";
-
     private Routine? hidingPercentages;
     private bool pianoIsOpen;
 
@@ -119,7 +116,7 @@ public sealed partial class TopInterfejs : RoomHud
         reclipRecStart?.SetActive(false);
     }
 
-    public void OpenProductPage() => Komunikacija.Sistem.OtvoriLink(productPage);
+    public void OpenProductPage() => Komunikacija.Sistem.OtvoriLink(Platform.Promotions.ProductPage);
 
     /// <summary>Shows one room's percentage for a while.</summary>
     public void Aktiviraj_Tekst(int indeks_sobe)

@@ -1,3 +1,5 @@
+using Tavi.Gameplay.DressUp;
+
 namespace Tavi.Gameplay.Home;
 
 /// <summary>The shop for food and drink: a town of eight shops and a shelf of potions, where a tap buys one of a thing.</summary>
@@ -175,7 +177,7 @@ public sealed partial class Prodavnica_Hrane_I_Pica : Component
         {
             AddToStock(position);
             Wallet.Add(-wanted.cena);
-            _MenadzerPodataka.Send("Osvezi_broj_novcica");
+            _MenadzerPodataka.Send(nameof(CoinCounter.Osvezi_broj_novcica));
             Launch(wanted);
         }
     }
