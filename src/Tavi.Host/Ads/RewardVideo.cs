@@ -15,7 +15,8 @@ internal static class RewardVideo
     private const float PetScale = 0.6f;
 
     private static readonly Expression Gaping = new("huge", brows: "raised") { Look = Vector2.UnitY };
-    private static readonly (string Picture, float X)[] Treats = [("fruit/apple", -1.1f), ("sweets/cupcake", 1.1f), ("fruit/watermelon", 0)];
+    private static readonly (string Picture, float X)[] Treats =
+        [("fruit/apple", -1.1f), ("sweets/cupcake", 1.1f), ("fruit/watermelon", 0)];
 
     public static void Play()
     {
@@ -35,7 +36,15 @@ internal static class RewardVideo
         var crown = pet.Wear(WornSlot.All.First(worn => worn.Slot == PetSlot.Hat), Art.Get("hats/crown"), Palette.Sun, Palette.Coral);
         var rays = Ui.Picture("fx/rays").Scaled(0.6f).Spinning(10);
         var confetti = new SceneObject("Confetti").At(0, 0.6f).With(
-            new Particles("fx/confetti", "fx/star") { Burst = 45, Speed = (1.5f, 4), Life = (1, 1.4f), Gravity = 3, Spin = 300, Colours = Palette.Bright });
+            new Particles("fx/confetti", "fx/star")
+            {
+                Burst = 45,
+                Speed = (1.5f, 4),
+                Life = (1, 1.4f),
+                Gravity = 3,
+                Spin = 300,
+                Colours = Palette.Bright,
+            });
 
         Gobble(film, pet);
         film.Show(crown, Crowning - 0.4f).Y(crown, (Crowning - 0.4f, 4), (Crowning, 0, Ease.In))

@@ -13,7 +13,8 @@ internal static class LeaderboardSheet
         sheet.Show(GameNames.Of(leaderboard), 7.3f,
         [
             Vignette.Fitted(Art.Get("host/trophy"), 1.15f).At(0, 2.5f).Swaying(),
-            .. Enumerable.Range(0, ProfileStore.TableLength).Select(rank => Row(rank, table.ElementAtOrDefault(rank)).At(0, 1.35f - 0.83f * rank)),
+            .. Enumerable.Range(0, ProfileStore.TableLength)
+                .Select(rank => Row(rank, table.ElementAtOrDefault(rank)).At(0, 1.35f - 0.83f * rank)),
             Buttons.Wide("host.achievements", Word.Achievements, Palette.Plum, 3.8f, "icons/star").At(0, -2.95f)
                 .OnTap(() => sheet.Close(() => AchievementsSheet.Show(achievements))),
         ]);

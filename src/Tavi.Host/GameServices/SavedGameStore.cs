@@ -44,7 +44,9 @@ internal sealed class SavedGameStore(CloudFolder folder)
     private static string Digest(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
 
     private static StoredVersion? Read(string path) =>
-        JsonFile.ReadIfWhole<StoredVersion>(path) is { } version && version.Checksum == Checksum(version.Game, version.Data) ? version : null;
+        JsonFile.ReadIfWhole<StoredVersion>(path) is { } version && version.Checksum == Checksum(version.Game, version.Data)
+            ? version
+            : null;
 
     private List<StoredVersion> Versions(string ending, out bool someDamaged)
     {

@@ -11,7 +11,8 @@ internal static class SavedGamesSheet
 
     /// <param name="chosen">Gets the choice, which has no name for a new saved game, or null for none.</param>
     /// <param name="deletionAnswered">Gets the saved game to delete, or null if the player has thought better of it.</param>
-    public static void Show(string title, List<SavedGame> games, bool offersNew, Action<SavedGame?> chosen, Action<SavedGame?> deletionAnswered)
+    public static void Show(
+        string title, List<SavedGame> games, bool offersNew, Action<SavedGame?> chosen, Action<SavedGame?> deletionAnswered)
     {
         var sheet = new Sheet(() => chosen(null));
         var top = (0.95f + (games.Count > 0 ? games.Count * RowPitch : PictureRoom) + (offersNew ? ButtonRoom : 0)) / 2;
@@ -44,5 +45,6 @@ internal static class SavedGamesSheet
     }
 
     private static void AskToDelete(SavedGame game, Action<SavedGame?> answered) => Notices.Ask(
-        Word.DeleteSavedGame, Vignette.Worried("host/cloud"), Word.DeleteSavedGameQuestion.Text(), Word.Yes, yes => answered(yes ? game : null));
+        Word.DeleteSavedGame, Vignette.Worried("host/cloud"),
+        Word.DeleteSavedGameQuestion.Text(), Word.Yes, yes => answered(yes ? game : null));
 }

@@ -10,7 +10,8 @@ internal sealed class Links(IDesktop desktop)
         {
             SayNotSetUp(then);
         }
-        else if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "https" or "http" or "mailto" && desktop.Open(address))
+        else if (Uri.TryCreate(link, UriKind.Absolute, out var address)
+            && address.Scheme is "https" or "http" or "mailto" && desktop.Open(address))
         {
             then?.Invoke();
         }

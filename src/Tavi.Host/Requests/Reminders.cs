@@ -1,6 +1,8 @@
 namespace Tavi.Host;
 
-/// <summary>The reminders that are still to come, kept in a file. While the game runs they are ours, and between runs the scheduler's.</summary>
+/// <summary>
+/// The reminders that are still to come, kept in a file. While the game runs they are ours, and between runs the scheduler's.
+/// </summary>
 internal sealed class Reminders
 {
     private readonly List<Reminder> pending = [];

@@ -40,7 +40,8 @@ internal sealed class UpdateCheck(string source, string dataFolder)
         {
             manifest = read();
         }
-        catch (Exception fault) when (fault is JsonException or HttpRequestException or OperationCanceledException || SafeFile.IsFileFault(fault))
+        catch (Exception fault)
+            when (fault is JsonException or HttpRequestException or OperationCanceledException || SafeFile.IsFileFault(fault))
         {
             world.Log.Warning($"The update check failed: {fault.Message}");
         }

@@ -46,7 +46,8 @@ internal sealed class Widget(IDesktop desktop)
     private static SceneObject Picture(int points)
     {
         var values = Array.ConvertAll(Needs, need =>
-            Math.Clamp(Math.Clamp(Settings.GetInt(need.Key, Full), 0, Full) + (need.Key == SleepKey && IsAsleep ? points : -points), 0, Full));
+            Math.Clamp(
+                Math.Clamp(Settings.GetInt(need.Key, Full), 0, Full) + (need.Key == SleepKey && IsAsleep ? points : -points), 0, Full));
         return Ui.Patch(Size.X, Size.Y, Palette.Ink, radius: 0)
             .With(Ui.Patch(Size.X - 0.1f, Size.Y - 0.1f, Palette.Paper), Face(values.Min() < Low).At(-1.65f, 0))
             .With(Needs.Select((need, index) => Gauge(need.Picture, values[index]).At(-0.42f + 0.78f * index, 0)));

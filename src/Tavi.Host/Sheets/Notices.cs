@@ -33,5 +33,6 @@ internal static class Notices
     }
 
     private static SceneObject SmallPrint(string text) =>
-        Ui.Patch(Sheet.Inner, DetailHeight - 0.1f, Palette.Paper).With(Ui.Text(text, TextSize.Small, Sheet.Inner - 0.2f, DetailHeight - 0.2f));
+        Ui.Patch(Sheet.Inner, DetailHeight - 0.1f, Palette.Paper)
+            .With(Ui.Text(text, TextSize.Small, Sheet.Inner - 0.2f, DetailHeight - 0.2f));
 }

@@ -98,7 +98,8 @@ public sealed class CloudSaveTests : IDisposable
     public void ALoadThatFailsLiftsTheMaskAndLeavesTheAutosaveAlone()
     {
         using var game = Offered(Device());
-        Platform.GameServices.Authenticate(silently: true, _ => Platform.GameServices.Commit(new SavedGame("Foreign"), [1, 2, 3], (_, _) => { }));
+        Platform.GameServices.Authenticate(
+            silently: true, _ => Platform.GameServices.Commit(new SavedGame("Foreign"), [1, 2, 3], (_, _) => { }));
         game.Choose("OK");
         game.Choose("OK");
         Assert.True(game.Shows("Maska"));

@@ -15,11 +15,13 @@ public sealed class HostTests : IDisposable
     public void EveryOperationOfTheBridgeIsTakenAndNoOther()
     {
         game.Frames();
-        var operations = typeof(Game).GetMethods().Where(method => method.DeclaringType == typeof(Game) && !method.Name.StartsWith("Android_"));
+        var operations =
+            typeof(Game).GetMethods().Where(method => method.DeclaringType == typeof(Game) && !method.Name.StartsWith("Android_"));
         foreach (var operation in operations)
         {
             object[] samples = ["text", 5, Clock.Now.AddHours(1)];
-            operation.Invoke(Game.mGame, [.. operation.GetParameters().Select(wanted => samples.First(wanted.ParameterType.IsInstanceOfType))]);
+            operation.Invoke(
+                Game.mGame, [.. operation.GetParameters().Select(wanted => samples.First(wanted.ParameterType.IsInstanceOfType))]);
         }
 
         Assert.Throws<MissingMethodException>(() => Platform.Host.Call("Nonsense"));
@@ -151,7 +153,8 @@ public sealed class HostTests : IDisposable
     [InlineData("soon", 601, false)]
     public void ANewerVersionIsOfferedAfterALongAbsence(string version, int secondsAway, bool offered)
     {
-        File.WriteAllText(Path.Combine(game.DataFolder, "latest.json"), $$"""{ "version": "{{version}}", "page": "https://example.org/get" }""");
+        File.WriteAllText(
+            Path.Combine(game.DataFolder, "latest.json"), $$"""{ "version": "{{version}}", "page": "https://example.org/get" }""");
         game.WithHostSettings(new { updateManifest = "latest.json" }).OpenHome().Away(secondsAway);
         game.Wait(0.3);
 
@@ -175,7 +178,8 @@ public sealed class HostTests : IDisposable
 
         game.Choose("Native ad");
 
-        Assert.Equal((tips, tips ? null : "open https://example.org/golf"), (game.ShowsSheet(), game.Desktop.Effects.Take().SingleOrDefault()));
+        Assert.Equal(
+            (tips, tips ? null : "open https://example.org/golf"), (game.ShowsSheet(), game.Desktop.Effects.Take().SingleOrDefault()));
     }
 
     [Fact]

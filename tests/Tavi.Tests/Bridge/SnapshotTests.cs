@@ -28,7 +28,9 @@ public sealed class SnapshotTests : IDisposable
             ["DeviceID", "OstavljenDaSpava", "ime_karaktera_", "Dress_Boje_Tela_kategorija", "Dress_Zid_0_kategorija",
                 "Dress_Floor_Decor_3_dugme", "pregledani_elementi_", "jezik", "defaultna_vrednost"],
             new[] { 1, 11, 29, 30, 62, 101, 106, 115, 118 }.Select(position => members.GetAt(position - 1).Key));
-        Assert.Equal([777, "Žuća", -987654321, 1, true], new[] { "broj_novcica", "ime_karaktera_", "br_xp", "tutorial_zavrsen", "sound_on" }.Select(name => members[name]));
+        Assert.Equal(
+            [777, "Žuća", -987654321, 1, true],
+            new[] { "broj_novcica", "ime_karaktera_", "br_xp", "tutorial_zavrsen", "sound_on" }.Select(name => members[name]));
         Assert.Equal([true, false, true], Assert.IsType<List<bool[]>>(members["kupljeni_elementi_"])[393]);
         Assert.Empty(Assert.IsType<List<int[]>>(members["cene_elemenata_"]));
         Assert.Equal(new int[94], members["namirnice"]);

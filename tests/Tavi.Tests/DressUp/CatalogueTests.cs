@@ -14,11 +14,13 @@ public sealed class CatalogueTests
         Assert.Equal(330, Slots.All.Where(slot => slot.HasMenu).Sum(slot => Designs.Of(slot).Count));
         foreach (var slot in Slots.All)
         {
-            Assert.Equal(slot.HasMenu ? slot.Last - slot.First + 1 : Designs.Of(slot).Count + 1, catalogue[slot.First].niz_elemenata.Length);
+            Assert.Equal(
+                slot.HasMenu ? slot.Last - slot.First + 1 : Designs.Of(slot).Count + 1, catalogue[slot.First].niz_elemenata.Length);
             Assert.All(catalogue[slot.FirstLeaf..(slot.Last + 1)], leaf => Assert.True(leaf.niz_elemenata.Length > 4, leaf.ime_kategorije));
             if (!slot.IsColour)
             {
-                Assert.Equal(Art.Family(slot.Family).Select(drawing => drawing.Name).Order(), Designs.Of(slot).Select(each => each.Name).Order());
+                Assert.Equal(
+                    Art.Family(slot.Family).Select(drawing => drawing.Name).Order(), Designs.Of(slot).Select(each => each.Name).Order());
             }
         }
     }

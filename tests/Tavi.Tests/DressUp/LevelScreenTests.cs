@@ -18,7 +18,8 @@ public sealed class LevelScreenTests : IDisposable
     {
         Reach(level);
         Assert.Superset(new HashSet<string> { $"Level {level}", $"+{coins}" }, game.Texts().ToHashSet());
-        Assert.All(LevelGifts.Items(game.Menu().niz_kategorija, level), gift => Assert.True(game.Menu().niz_kategorija.Item(gift).otkljucan));
+        Assert.All(
+            LevelGifts.Items(game.Menu().niz_kategorija, level), gift => Assert.True(game.Menu().niz_kategorija.Item(gift).otkljucan));
 
         game.Tap("Level-up exit");
         Assert.True(game.Shows(nameof(Level_up_Ekran)));

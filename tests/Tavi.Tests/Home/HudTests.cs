@@ -8,7 +8,8 @@ public sealed class HudTests : IDisposable
 
     private TopInterfejs Hud => game.Find<TopInterfejs>();
 
-    private int ShownRoom => Enumerable.Range(0, Room.Count).Single(room => Hud.Sobe[room].IsActive && Hud.Sobe_bottom_interfejs[room].IsActive);
+    private int ShownRoom =>
+        Enumerable.Range(0, Room.Count).Single(room => Hud.Sobe[room].IsActive && Hud.Sobe_bottom_interfejs[room].IsActive);
 
     public void Dispose() => game.Dispose();
 
@@ -148,6 +149,7 @@ public sealed class HudTests : IDisposable
         Assert.Equal(purseShift, layout.Dugme_Top_Shop.LocalX);
         var background = layout.Dugme_Top_Shop.Parent!.Parent!.Children.Single(child => child is { Name: "Background", IsActive: true });
         Assert.True(shaped.BoxOf(background.Get<Plate>()).Size.X >= width);
-        Assert.All(background.Parent!.Parent!.All<Collider>(), button => Assert.True(!button.Object.IsActive || shaped.CanReach(button.Object)));
+        Assert.All(
+            background.Parent!.Parent!.All<Collider>(), button => Assert.True(!button.Object.IsActive || shaped.CanReach(button.Object)));
     }
 }

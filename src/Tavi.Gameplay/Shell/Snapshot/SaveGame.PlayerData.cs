@@ -118,7 +118,8 @@ public sealed partial class SaveGame
             {
                 int Or(int carried, Need need) => carried == defaultna_vrednost ? needs[need] : carried;
                 needs.SetujEnergije(
-                    Or(EnergijaSobaIgra, Need.Fun), Or(EnergijaKuhinja, Need.Food), Or(EnergijaKupatilo, Need.Hygiene), Or(EnergijaSpavacaSoba, Need.Sleep));
+                    Or(EnergijaSobaIgra, Need.Fun),
+                    Or(EnergijaKuhinja, Need.Food), Or(EnergijaKupatilo, Need.Hygiene), Or(EnergijaSpavacaSoba, Need.Sleep));
             }
         }
 

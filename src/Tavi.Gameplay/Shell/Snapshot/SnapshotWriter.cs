@@ -3,7 +3,9 @@ using System.Formats.Nrbf;
 
 namespace Tavi.Gameplay.Shell;
 
-/// <summary>Writes a snapshot in MS-NRBF. Lists and arrays are referred to where they belong, and follow the record that holds them.</summary>
+/// <summary>
+/// Writes a snapshot in MS-NRBF. Lists and arrays are referred to where they belong, and follow the record that holds them.
+/// </summary>
 internal sealed class SnapshotWriter
 {
     private const string LibraryName = "Tavi.Gameplay, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
@@ -123,7 +125,8 @@ internal sealed class SnapshotWriter
         Begin(SerializationRecordType.SystemClassWithMembersAndTypes, id);
         WriteClass(
             NameOf(list.GetType()),
-            [(SnapshotFormat.ListItems, items.GetType()), (SnapshotFormat.ListSize, typeof(int)), (SnapshotFormat.ListVersion, typeof(int))]);
+            [(SnapshotFormat.ListItems, items.GetType()),
+            (SnapshotFormat.ListSize, typeof(int)), (SnapshotFormat.ListVersion, typeof(int))]);
         WriteValues(new object[] { items, list.Count, list.Count });
     }
 

@@ -27,7 +27,8 @@ public sealed class Spisak_Tekstova : Component
     public static string level_string = "LEVEL";
 
     /// <summary>The texts of the reminders.</summary>
-    public static string[] niz_tekstova_za_notifikacije = [.. Enumerable.Range((int)Word.ReminderTenDays, 16).Select(position => $"{position}")];
+    public static string[] niz_tekstova_za_notifikacije =
+        [.. Enumerable.Range((int)Word.ReminderTenDays, 16).Select(position => $"{position}")];
 
     public List<Tekstovi> tekstovi = [];
 
