@@ -80,7 +80,7 @@ public sealed class Move
 
     private void Match(Cell start, int colour)
     {
-        var group = board.Spread([start], (_, to) => board[to] == colour || board[to] is Ball.Rainbow or Ball.Bomb);
+        var group = DeptFirstSearch(start, colour);
         var bombs = group.FindAll(cell => board[cell] == Ball.Bomb);
         MatchSize = group.Count + bombs.Count;
         if (!Matched)
@@ -99,6 +99,13 @@ public sealed class Move
             group.ForEach(cell => Remove(cell, Fate.Popped, shownAs: colour));
         }
     }
+
+    /// <summary>The balls that are joined to a cell by its colour, by rainbows and by bombs.</summary>
+    private List<Cell> DeptFirstSearch(Cell start, int colour) =>
+        board.Spread([start], (_, to) => board[to] == colour || board[to] is Ball.Rainbow or Ball.Bomb);
+
+    /// <summary>The balls that hang from the top row by a path that never climbs.</summary>
+    private List<Cell> PojedinacniFlood() => board.Spread(BubbleBoard.RowCells(0).Where(board.Holds), (from, to) => to.Row >= from.Row);
 
     /// <summary>A match with bombs takes their nearest neighbours with it, and the colours among those score.</summary>
     private void SkloniPrveSusede(List<Cell> group, List<Cell> bombs)
@@ -119,11 +126,10 @@ public sealed class Move
         RemoveForPoints(FireLine.From(board, touched), Fate.Burnt);
     }
 
-    /// <summary>Drops what does not hang by a path that never climbs. A ball that has just begun a new row scores nothing.</summary>
+    /// <summary>Drops what does not hang. A ball that has just begun a new row scores nothing.</summary>
     private void ProveriPreostale(int rowsBefore)
     {
-        var hanging = board.Spread(BubbleBoard.RowCells(0).Where(board.Holds), (from, to) => to.Row >= from.Row);
-        var loose = BubbleBoard.AllCells.Except(hanging).ToList();
+        var loose = BubbleBoard.AllCells.Except(PojedinacniFlood()).ToList();
         RemoveForPoints(loose.Where(cell => cell.Row < rowsBefore), pogodjenaVodena ? Fate.Washed : Fate.Fell);
         loose.ForEach(cell => board[cell] = Ball.None);
     }
