@@ -31,5 +31,11 @@ public static class SceneList
         new(SceneIndex.TutorialName, TutorialScene.Build),
     ];
 
-    private static IEnumerable<SceneObject> Unbuilt() => new SceneFrame().Around();
+    /// <summary>A game that is not there yet leads straight back home.</summary>
+    private static IEnumerable<SceneObject> Unbuilt()
+    {
+        var wayHome = LoadingScreen.FromMiniGame();
+        wayHome.SetActive(true);
+        return new SceneFrame().Around(wayHome);
+    }
 }

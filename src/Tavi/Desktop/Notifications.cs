@@ -29,7 +29,10 @@ internal static class Notifications
 
     /// <summary>A command that shows the same notification when the game is not running.</summary>
     public static string[] Command(string text) =>
-        ["busctl", "--user", "--", "call", Service, ObjectPath, Service, Method, Signature, Sender, "0", "", Sender, Body(text), "0", "0", $"{UsualLife}"];
+    [
+        "busctl", "--user", "--", "call", Service, ObjectPath, Service, Method, Signature,
+        Sender, "0", "", Sender, Body(text), "0", "0", $"{UsualLife}",
+    ];
 
     /// <summary>A daemon may read the body as markup.</summary>
     private static string Body(string text) => text.Replace("&", "&amp;").Replace("<", "&lt;");

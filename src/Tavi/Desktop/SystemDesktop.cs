@@ -80,5 +80,7 @@ internal sealed class SystemDesktop(string dataFolder, bool privateFolder, ILog 
     }
 
     private string UsersFolder(Environment.SpecialFolder kind, string name) =>
-        !privateFolder && Environment.GetFolderPath(kind) is { Length: > 0 } users ? Path.Combine(users, "Tavi") : Path.Combine(dataFolder, name);
+        !privateFolder && Environment.GetFolderPath(kind) is { Length: > 0 } users
+            ? Path.Combine(users, "Tavi")
+            : Path.Combine(dataFolder, name);
 }

@@ -13,7 +13,8 @@ public sealed class RandomPlayTests
 
     private static readonly object[] WildValues = [int.MaxValue, int.MinValue, -1, 101, 1e30f, -0.5f, "", "../../x", "AQ==", "Av///38="];
 
-    public static TheoryData<int> Seeds => [.. LongRun is [var first, var last] ? Enumerable.Range(first, last - first + 1) : [1, 2, 3, 4, 5]];
+    public static TheoryData<int> Seeds =>
+        [.. LongRun is [var first, var last] ? Enumerable.Range(first, last - first + 1) : [1, 2, 3, 4, 5]];
 
     private static double Seconds => LongRun is null ? 40 : 300;
 

@@ -25,9 +25,12 @@ internal sealed class RandomPlayer(GameRig game, int seed)
     }
 
     /// <summary>From wherever the game is, the back key and taps lead to the home's quit menu.</summary>
-    public void FindTheWayOut()
+    public void FindTheWayOut() => FumbleUntil(() => game.Shows("Quit menu") || game.World.QuitRequested);
+
+    /// <summary>Taps and presses the back key until the goal is reached, and fails if it never is.</summary>
+    public void FumbleUntil(Func<bool> goal)
     {
-        for (var step = 0; !game.Shows("Quit menu") && !game.World.QuitRequested; step++)
+        for (var step = 0; !goal(); step++)
         {
             Assert.True(step < MostStepsToGetOut, $"No way out of scene {game.Scene}, among: {string.Join(", ", game.Targets())}");
             if (dice.Chance(game.Scene == SceneIndex.Home ? 0.8f : 0.2f))

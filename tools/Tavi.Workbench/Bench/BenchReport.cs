@@ -4,7 +4,11 @@ namespace Tavi.Workbench.Bench;
 /// <param name="WindowDrawnBy">Null with no display.</param>
 /// <param name="MemoryMb">What the process holds after each round of visiting every scene.</param>
 internal sealed record BenchReport(
-    double OnePictureMs, double? OnePictureWindowMs, string? WindowDrawnBy, IReadOnlyList<SceneFigures> Scenes, IReadOnlyList<long> MemoryMb)
+    double OnePictureMs,
+    double? OnePictureWindowMs,
+    string? WindowDrawnBy,
+    IReadOnlyList<SceneFigures> Scenes,
+    IReadOnlyList<long> MemoryMb)
 {
     public IEnumerable<string> Table()
     {
