@@ -4,6 +4,7 @@ using Tavi.Scenes.MiniGames.Flappy;
 using Tavi.Scenes.MiniGames.FoodDrop;
 using Tavi.Scenes.MiniGames.Jump;
 using Tavi.Scenes.MiniGames.Mastermind;
+using Tavi.Scenes.MiniGames.Spikes;
 using Tavi.Scenes.MiniGames.WatchOut;
 using Tavi.Scenes.MiniGames.XO;
 using Tavi.Scenes.Shell;
@@ -21,7 +22,7 @@ public static class SceneList
         new("Flappy", FlappyScene.Build),
         new("Food Drop", FoodDropScene.Build),
         new("Watch Out", WatchOutScene.Build),
-        new("Spikes", Unbuilt),
+        new("Spikes", SpikesScene.Build),
         new("Jump", JumpScene.Build),
         new("Mastermind", MastermindScene.Build),
         new("X-O", XoScene.Build),

@@ -62,6 +62,7 @@ public sealed class ArcadeTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Games))]
+    [InlineData(SceneIndex.Spikes)]
     public void OneEscapeDoesOneThing(int scene)
     {
         Start(scene);
