@@ -6,6 +6,7 @@ using Tavi.Scenes.MiniGames.Jump;
 using Tavi.Scenes.MiniGames.Mastermind;
 using Tavi.Scenes.MiniGames.Spikes;
 using Tavi.Scenes.MiniGames.WatchOut;
+using Tavi.Scenes.MiniGames.Wolf;
 using Tavi.Scenes.MiniGames.XO;
 using Tavi.Scenes.Shell;
 using Tavi.Scenes.Tutorial;
@@ -28,7 +29,7 @@ public static class SceneList
         new("X-O", XoScene.Build),
         new("Direz Adada", Unbuilt),
         new("Bubble Shoot", BubbleScene.Build),
-        new("Wolf and eggs", Unbuilt, IsLandscape: true),
+        new("Wolf and eggs", WolfScene.Build, IsLandscape: true),
         new(SceneIndex.TutorialName, TutorialScene.Build),
     ];
 
