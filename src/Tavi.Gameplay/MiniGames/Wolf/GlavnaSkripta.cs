@@ -76,6 +76,12 @@ public sealed partial class GlavnaSkripta : Component
 
     public void Restartuj() => Hub.Replay();
 
+    public void podigniLogInDijalogZaGoogleSignIn() => MiniGame.Current.ShowLeaderboard();
+
+    public void unistiObjekat(SceneObject target) => target.Off().Destroy();
+
+    public void SetTransformX(SceneObject target, float x) => target.X = x;
+
     protected override void OnStart()
     {
         podesiPozicijuVuka(0);
@@ -200,7 +206,7 @@ public sealed partial class GlavnaSkripta : Component
     {
         yield return Wait.Seconds(BrokenEggSeconds);
         var place = brokenEgg.Position;
-        brokenEgg.Destroy();
+        unistiObjekat(brokenEgg);
         if (krajIgre)
         {
             GameOver();
@@ -226,6 +232,11 @@ public sealed partial class GlavnaSkripta : Component
         Zvuci.pustiGameOver();
         Clock.TimeScale = 0;
         tablaGameOver.SetActive(true);
+        if (brojacUhvacenihJaja > MiniGame.Current.Best)
+        {
+            Log.Info("posalji score za eggs");
+        }
+
         scoreBrojText.Text = $"{brojacUhvacenihJaja}";
         highscoreBrojText.Text = $"{MiniGame.Current.Finish(brojacUhvacenihJaja, brojSkupljenihCoina)}";
     }

@@ -17,7 +17,8 @@ internal static class Eggs
         var shell = Ui.Picture("farm/egg");
         var mover = new SceneObject("Moving part").With(shell);
         shell.With(new ClipPlayer(Spin(Chute.SpinLeftChute, shell, 1), Spin(Chute.SpinRightChute, shell, -1)));
-        mover.With(new ClipPlayer(Travel(Chute.TravelLeftChute, mover, 1), Travel(Chute.TravelRightChute, mover, -1)));
+        mover.With(new testSkriptaZaEvent())
+            .With(new ClipPlayer(Travel(Chute.TravelLeftChute, mover, 1), Travel(Chute.TravelRightChute, mover, -1)));
         return new SceneObject("Egg").Off().With(mover, new JajeSkripta
         {
             SlomljenoJajePrefab = new Template(() => Broken("farm/broken")),
