@@ -1,5 +1,6 @@
 using Tavi.Scenes.Home;
 using Tavi.Scenes.MiniGames.Bubble;
+using Tavi.Scenes.MiniGames.Direz;
 using Tavi.Scenes.MiniGames.Flappy;
 using Tavi.Scenes.MiniGames.FoodDrop;
 using Tavi.Scenes.MiniGames.Jump;
@@ -27,17 +28,9 @@ public static class SceneList
         new("Jump", JumpScene.Build),
         new("Mastermind", MastermindScene.Build),
         new("X-O", XoScene.Build),
-        new("Direz Adada", Unbuilt),
+        new("Direz Adada", DirezScene.Build),
         new("Bubble Shoot", BubbleScene.Build),
         new("Wolf and eggs", WolfScene.Build, IsLandscape: true),
         new(SceneIndex.TutorialName, TutorialScene.Build),
     ];
-
-    /// <summary>A game that is not there yet leads straight back home.</summary>
-    private static IEnumerable<SceneObject> Unbuilt()
-    {
-        var wayHome = LoadingScreen.FromMiniGame();
-        wayHome.SetActive(true);
-        return new SceneFrame().Around(wayHome);
-    }
 }

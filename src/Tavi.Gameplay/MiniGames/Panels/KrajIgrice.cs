@@ -1,3 +1,5 @@
+using Tavi.Gameplay.MiniGames.Direz;
+
 namespace Tavi.Gameplay.MiniGames;
 
 /// <summary>The shared end panel: keeps the books of a game over, and offers the leaderboard, more games, a replay and home.</summary>
@@ -8,6 +10,7 @@ public sealed class KrajIgrice : SharedPanel
     public const string ReplayButton = "Dugme_Double_coins";
 
     private const int GameWithInterstitials = 0;
+    private const int GameThatSkipsItsStartScreen = 6;
 
     /// <summary>One more than the game overs that all end panels have seen in this run.</summary>
     public static int BrojSmrti = 1;
@@ -33,7 +36,7 @@ public sealed class KrajIgrice : SharedPanel
     {
         LeaderboardButton => () => Hub.GameServices?.ShowLeaderBoard(KojaIgrica),
         MoreGamesButton => () => Komunikacija.Sistem.MoreGames(),
-        ReplayButton => Hub.Replay,
+        ReplayButton => Replay,
         QuitButton => Quit,
         _ => null,
     };
@@ -50,6 +53,16 @@ public sealed class KrajIgrice : SharedPanel
             Log.Info("Svaka treca smrt reklama!");
             Adtools_3.showInterstitial("Treca smrt i kraj igre");
         }
+    }
+
+    private void Replay()
+    {
+        if (KojaIgrica == GameThatSkipsItsStartScreen)
+        {
+            glavnaKontrola.PrepareReplay();
+        }
+
+        Hub.Replay();
     }
 
     private void Quit()
