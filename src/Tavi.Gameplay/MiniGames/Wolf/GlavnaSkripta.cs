@@ -1,27 +1,38 @@
 namespace Tavi.Gameplay.MiniGames.Wolf;
 
-/// <summary>Wolf and eggs: moves the wolf, and counts catches, coins and misses.</summary>
+/// <summary>Wolf and eggs: moves the wolf, and counts catches and coins. Misses and the eggs' waves have files of their own.</summary>
 public sealed partial class GlavnaSkripta : Component
 {
     public const string ObjectName = "OrtografskaKamera";
 
-    /// <summary>The misses that end a game.</summary>
-    public const int brojPropustenihJajaPreKraja = 3;
-
-    /// <summary>Seconds that the rabbit stays away.</summary>
-    private const float vremeZaPaljenjeZeca = 15;
-    private const float RabbitSeconds = 5;
-    private const float BrokenEggSeconds = 0.5f;
+    /// <summary>Milliseconds from release to catch at normal speed, which the eggs' clips are timed to.</summary>
+    public const float CatchMilliseconds = 1750;
 
     public required Chute[] Chutes;
     public required SkriptaZvuciNoviDizajn Zvuci;
     public required SceneObject RoditeljJaja, Zec, Tutorial, HUD, dugmePauza, holderPauza, tablaGameOver, CoinIcon;
+
+    /// <summary>The catch bands: the upper one for chutes 0 and 2, the lower one for 1 and 3. Only their height counts.</summary>
+    public required SceneObject gornjiOpsegHvatanja, donjiOpsegHvatanja;
+
+    /// <summary>Two menus over the yard that a pause from outside must not cover. The second is optional.</summary>
+    public required SceneObject leader_board_meni;
+    public SceneObject? dugme_A_B_meni;
+
     public required Label brojUhvacenihJajaTXT, brojCoinaText, finalBrojCoinaText, scoreBrojText, highscoreBrojText;
-    public required (SceneObject Half, SceneObject Whole)[] MissIcons;
     public required Template CoinStar;
 
-    /// <summary>A chick that runs off to the left.</summary>
-    public required Template pileAnimacija;
+    /// <summary>Taps are cast from it, and the yard's edges are measured by it.</summary>
+    public Camera cam = null!;
+
+    /// <summary>The bottom edge of the view, which the eggs break on, and its left and right edges.</summary>
+    public float worldPatos, levaGranica, desnaGranica;
+
+    /// <summary>The base playback speed of an egg's clips.</summary>
+    public float brzinaAnimacijePustanja = 1;
+
+    /// <summary>Milliseconds from release to catch at speed factor 1.</summary>
+    public float osnovnoVremeHvatanjaJajeta = CatchMilliseconds;
 
     /// <summary>The chute that the wolf stands at.</summary>
     public int pozicijaVuka;
@@ -29,61 +40,69 @@ public sealed partial class GlavnaSkripta : Component
     /// <summary>The score, and the coins won.</summary>
     public int brojacUhvacenihJaja, brojSkupljenihCoina;
 
-    /// <summary>Misses, in halves.</summary>
-    public float brojacIspustenih;
-
-    /// <summary>The last miss has happened; the end panel follows shortly.</summary>
-    public bool krajIgre;
-
-    private readonly List<SceneObject> pilistorci = [];
-    private bool isPaid;
-
-    /// <summary>While the rabbit shows, a miss counts half.</summary>
-    public bool daLiJeZecAktivan => Zec.IsOn;
-
-    public float worldPatos => Stage.Camera.View.Min.Y;
+    /// <summary>The catch counts at which all misses are forgiven.</summary>
+    public int[] resetPenala = [200, 500];
 
     private PauseRule Pausing => new(HUD, holderPauza, tablaGameOver);
 
-    /// <summary>Starts the game.</summary>
+    /// <summary>Starts a game.</summary>
     public void Pocetak()
     {
+        osnovnoVremeHvatanjaJajeta *= brzinaAnimacijePustanja;
+        nripiob = 2 * osnovnoVremeHvatanjaJajeta;
+        listaVremenaHvatanja.Clear();
+        pilistorci.Clear();
+        krajIgre = false;
         Clock.TimeScale = 1;
         HUD.SetActive(true);
-        while (redJaja.Count < PoolSize)
-        {
-            redJaja.Enqueue(JajePrefab.Spawn(RoditeljJaja).Get<JajeSkripta>());
-        }
-
+        brojacUhvacenihJaja = 0;
+        brojUhvacenihJajaTXT.Text = "0";
+        podesiPozicijuVuka(0);
+        Array.ForEach(Chutes, chute => chute.Start = Chute.StartOf(chute.Index));
+        FillPool();
+        MeasureView();
+        brojTrenutnogTalasa = 0;
         StartRoutine(pokreniGenerator());
-        StartRoutine(pokreniPaljenjeZeca());
+        StartRoutine(pokreniPaljenjeZeca(vremeZaPaljenjeZeca));
     }
 
-    /// <summary>An egg has broken.</summary>
-    public void DeaktivirajObjekat(SceneObject brokenEgg)
+    /// <summary>Pauses, unless the game is over or a menu stands over the yard. The overlay has it standing still already.</summary>
+    public void podigniPauzuIzKomunikacije()
     {
-        Zvuci.pustiEggBrake();
-        podesiPenale(brojacIspustenih + (daLiJeZecAktivan ? 0.5f : 1));
-        krajIgre = brojacIspustenih >= brojPropustenihJajaPreKraja;
-        RoditeljJaja.SetActive(!krajIgre);
-        StartRoutine(ClearAway(brokenEgg, hatches: daLiJeZecAktivan));
+        if (!krajIgre && !leader_board_meni.IsActive && dugme_A_B_meni?.IsActive != true && !Tutorial.IsActive)
+        {
+            podigniPauzu();
+        }
     }
 
-    /// <summary>Pauses for a reason outside the game. The overlay has it standing still already.</summary>
-    public void podigniPauzuIzKomunikacije() => Pausing.PauseInBackground(!krajIgre && !Tutorial.IsActive);
+    public void podigniPauzu() => Pausing.Pause();
 
     public void IdinaPrvuScenu() => Director.Load(0);
 
     public void Restartuj() => Hub.Replay();
 
-    public void podigniLogInDijalogZaGoogleSignIn() => MiniGame.Current.ShowLeaderboard();
+    public void podigniLogInDijalogZaGoogleSignIn() => leader_board_meni.SetActive(true);
+
+    /// <summary>Receives an animation event; its flag is read and left unused.</summary>
+    public void pokreniPilistorca(object[] arguments) => _ = arguments.ElementAtOrDefault(1);
 
     public void unistiObjekat(SceneObject target) => target.Off().Destroy();
 
     public void SetTransformX(SceneObject target, float x) => target.X = x;
 
+    /// <summary>Switches an object and everything below it, depth first.</summary>
+    public void SetActiveRecursively(SceneObject target, bool on)
+    {
+        target.SetActive(on);
+        foreach (var child in target.Children)
+        {
+            SetActiveRecursively(child, on);
+        }
+    }
+
     protected override void OnStart()
     {
+        cam = Stage.Camera;
         podesiPozicijuVuka(0);
         if (Settings.Has(SharedPanel.WolfTutorialKey))
         {
@@ -131,12 +150,26 @@ public sealed partial class GlavnaSkripta : Component
         _ => 0,
     };
 
+    private void FillPool()
+    {
+        while (redJaja.Count < PoolSize)
+        {
+            redJaja.Enqueue(JajePrefab.Spawn(RoditeljJaja).Get<JajeSkripta>());
+        }
+    }
+
+    private void MeasureView()
+    {
+        var view = cam.View;
+        (worldPatos, levaGranica, desnaGranica) = (view.Min.Y, view.Min.X, view.Max.X);
+    }
+
     private void Press(SceneObject? hit)
     {
         if (hit == dugmePauza)
         {
             Zvuci.pustiButtonClick();
-            Pausing.Pause();
+            podigniPauzu();
         }
         else if (Array.Find(Chutes, chute => chute.Button == hit) is { } chosen)
         {
@@ -144,6 +177,7 @@ public sealed partial class GlavnaSkripta : Component
         }
     }
 
+    /// <summary>Shows the wolf at that chute; any other number hides it.</summary>
     private void podesiPozicijuVuka(int position)
     {
         pozicijaVuka = position;
@@ -156,24 +190,31 @@ public sealed partial class GlavnaSkripta : Component
     /// <summary>Eggs that arrive in the same frame count as one.</summary>
     private void CatchEggs()
     {
-        var (chute, caught) = (Chutes[pozicijaVuka], false);
-        foreach (var egg in redJaja)
+        if (pozicijaVuka is < 0 or >= Chute.Count)
         {
-            if (chute.Catches(egg))
+            return;
+        }
+
+        var chute = Chutes[pozicijaVuka];
+        var band = chute.IsUpper ? gornjiOpsegHvatanja : donjiOpsegHvatanja;
+        Vector3? caughtAt = null;
+        foreach (var egg in RoditeljJaja.Children)
+        {
+            if (egg.IsActive && egg.Name == chute.EggName && Math.Abs(egg[0].Y - band.Y) < band.Scale.Y / 2)
             {
-                egg.Object.Named("uhvaceno").SetActive(false);
-                caught = true;
+                caughtAt = egg[0].Position;
+                egg.Named("uhvaceno").SetActive(false);
             }
         }
 
-        if (caught)
+        if (caughtAt is { } place)
         {
-            UhvatioJednoJaje(chute);
+            UhvatioJednoJaje(chute, place);
         }
     }
 
     /// <summary>Counts a catch.</summary>
-    private void UhvatioJednoJaje(Chute chute)
+    private void UhvatioJednoJaje(Chute chute, Vector3 place)
     {
         Zvuci.pustiEggCollect();
         chute.Wolf.Get<ClipPlayer>().Restart();
@@ -181,86 +222,13 @@ public sealed partial class GlavnaSkripta : Component
         if (CoinsFor(brojacUhvacenihJaja) is > 0 and var coins)
         {
             brojSkupljenihCoina += coins;
-            brojCoinaText.Text = finalBrojCoinaText.Text = $"{brojSkupljenihCoina}";
-            KretanjeZvezdica.Launch(CoinStar, chute.Band.Position, CoinIcon);
+            KretanjeZvezdica.Launch(CoinStar, place, CoinIcon);
         }
 
-        if (brojacUhvacenihJaja is 200 or 500)
+        brojCoinaText.Text = finalBrojCoinaText.Text = $"{brojSkupljenihCoina}";
+        if (resetPenala.Contains(brojacUhvacenihJaja))
         {
             podesiPenale(0);
-        }
-    }
-
-    /// <summary>Sets the misses and their icons.</summary>
-    private void podesiPenale(float misses)
-    {
-        brojacIspustenih = misses;
-        for (var slot = 0; slot < MissIcons.Length; slot++)
-        {
-            MissIcons[slot].Whole.SetActive(misses - slot >= 1);
-            MissIcons[slot].Half.SetActive(misses - slot is > 0 and < 1);
-        }
-    }
-
-    private IEnumerator<Wait> ClearAway(SceneObject brokenEgg, bool hatches)
-    {
-        yield return Wait.Seconds(BrokenEggSeconds);
-        var place = brokenEgg.Position;
-        unistiObjekat(brokenEgg);
-        if (krajIgre)
-        {
-            GameOver();
-        }
-        else if (hatches)
-        {
-            pilistorci.Add(pileAnimacija.Spawn(place).Scaled(place.X > 0 ? -1 : 1, 1));
-            Zvuci.pustiPilistoracSound();
-        }
-    }
-
-    private void GameOver()
-    {
-        // Two broken eggs may both be waiting to end the game.
-        if (isPaid)
-        {
-            return;
-        }
-
-        isPaid = true;
-        HUD.SetActive(false);
-        pilistorci.ForEach(chick => chick.SetActive(false));
-        Zvuci.pustiGameOver();
-        Clock.TimeScale = 0;
-        tablaGameOver.SetActive(true);
-        if (brojacUhvacenihJaja > MiniGame.Current.Best)
-        {
-            Log.Info("posalji score za eggs");
-        }
-
-        scoreBrojText.Text = $"{brojacUhvacenihJaja}";
-        highscoreBrojText.Text = $"{MiniGame.Current.Finish(brojacUhvacenihJaja, brojSkupljenihCoina)}";
-    }
-
-    /// <summary>The rabbit comes and goes.</summary>
-    private IEnumerator<Wait> pokreniPaljenjeZeca()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(vremeZaPaljenjeZeca);
-            Zvuci.pustiZecZaPojavljivanje();
-            Zec.SetActive(true);
-            yield return Wait.Seconds(RabbitSeconds);
-            Zec.SetActive(false);
-        }
-    }
-
-    /// <summary>A hen clucks now and then.</summary>
-    private IEnumerator<Wait> pustajKokoskuPonekada()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(Dice.Range(10f, 25f));
-            Zvuci.pustiKokosPonekad();
         }
     }
 }

@@ -11,7 +11,7 @@ internal static class Farmyard
     private static readonly Colour[] Feathers = [Colour.White, Colour.Hex(0xF2A65E), Colour.Hex(0xFFDD80), Colour.Hex(0xD9C8F5)];
     private static readonly Colour[] ButtonColours = [Palette.Coral, Palette.Sky, Palette.Sun, Palette.Plum];
 
-    public static SceneObject Build(Chute[] chutes, SceneObject eggs, out SceneObject rabbit) => new SceneObject("Farmyard").With(
+    public static SceneObject Build(Chute[] chutes, SceneObject eggs, SceneObject[] bands, out SceneObject rabbit) => new SceneObject("Farmyard").With(
         Ui.Picture("farm/sky"),
         Ui.Picture("farm/clouds").Drifting(0.8f, 30),
         Ui.Picture("farm/land"),
@@ -21,20 +21,26 @@ internal static class Farmyard
         Ui.Picture("farm/coop").Scaled(-1, 1),
         new SceneObject("Buttons").With(chutes.Select(chute => chute.Button)),
         eggs,
-        new SceneObject("Chutes").With(chutes.SelectMany(chute => new[] { chute.Hen.Object, chute.Band, chute.Wolf })));
+        new SceneObject("Chutes").With(chutes.SelectMany(chute => new[] { chute.Hen.Object, chute.Wolf })),
+        new SceneObject("Bands").With(bands));
+
+    /// <summary>Where the wolf's basket catches the eggs of the upper or the lower chutes. Only its height and depth count.</summary>
+    public static SceneObject Band(bool upper) =>
+        new SceneObject(upper ? "Upper band" : "Lower band").At(0, BasketOf(upper ? 0 : 1).Y).Scaled(1, BandHeight);
+
+    private static Vector2 BasketOf(int chute) =>
+        Chute.StartOf(chute) + new Vector2((Chute.IsLeftOne(chute) ? 1 : -1) * Eggs.Reach, -Eggs.DropToBand - BandHeight / 2);
 
     public static Chute BuildChute(int index)
     {
-        var (start, side, upper) = (Chute.StartOf(index), Chute.IsLeft(index) ? 1 : -1, Chute.IsUpper(index));
-        var basket = start + new Vector2(side * Eggs.Reach, -Eggs.DropToBand - BandHeight / 2);
+        var (start, side, upper) = (Chute.StartOf(index), Chute.IsLeftOne(index) ? 1 : -1, Chute.IsUpperOne(index));
         var arrow = Ui.Parts("kit/round-button", ButtonColours[index]).Scaled(1.65f)
             .With(Ui.Picture("farm/arrow").Turned(side * (upper ? 45 : 135)));
         return new Chute(
             index,
             Roost(Feathers[index], 2 + 0.3f * index).At(start).Scaled(side, 1).Get<ClipPlayer>(),
             Buttons.Custom($"Chute {index}", Collider.Box(3.4f, 2.1f), arrow).At(-side * 4.15f, start.Y - 1.42f),
-            Wolf(upper).At(0, GroundY).Scaled(side, 1).Off(),
-            new SceneObject("Band").At(basket).Scaled(1, BandHeight));
+            Wolf(upper).At(0, GroundY).Scaled(side, 1).Off());
     }
 
     private static SceneObject Roost(Colour feathers, float nodSeconds)

@@ -5,6 +5,8 @@ namespace Tavi.Scenes.MiniGames.Wolf;
 /// <summary>Wolf and eggs: a farmhand wolf catches what four hens lay.</summary>
 internal static class WolfScene
 {
+    private const int MissSlots = 3;
+
     public static IEnumerable<SceneObject> Build()
     {
         var frame = new MiniGameFrame();
@@ -16,7 +18,10 @@ internal static class WolfScene
         hud.Root.Off();
         frame.Interface.With(Overlay(frame.CameraObject, chutes).As(out var overlay));
         var eggs = new SceneObject("Eggs");
-        var yard = Farmyard.Build(chutes, eggs, out var rabbit);
+        var bands = new[] { Farmyard.Band(upper: true), Farmyard.Band(upper: false) };
+        var yard = Farmyard.Build(chutes, eggs, bands, out var rabbit);
+        var misses = MissIcons(hud.Bar);
+        frame.Interface.With(LeaderboardMenu().As(out var leaderboardMenu));
         frame.CameraObject.Named(GlavnaSkripta.ObjectName).With(new GlavnaSkripta
         {
             Chutes = chutes,
@@ -29,7 +34,15 @@ internal static class WolfScene
             Zec = rabbit,
             Tutorial = overlay,
             HUD = hud.Root,
-            MissIcons = MissIcons(hud.Bar),
+            gornjiOpsegHvatanja = bands[0],
+            donjiOpsegHvatanja = bands[1],
+            leader_board_meni = leaderboardMenu,
+            pp0 = misses[0].Half,
+            pp1 = misses[1].Half,
+            pp2 = misses[2].Half,
+            cp0 = misses[0].Whole,
+            cp1 = misses[1].Whole,
+            cp2 = misses[2].Whole,
             dugmePauza = hud.Bar[ArcadeInput.PauseButton],
             holderPauza = frame.AddPausePanel(hud.Root),
             tablaGameOver = end.Root,
@@ -49,7 +62,10 @@ internal static class WolfScene
         egg_drop = frame.Sound("wolf/crack"),
         game_over = frame.Sound("wolf/howl"),
         game_start = frame.Sound("wolf/crow"),
-        jaje = [.. Enumerable.Range(1, Chute.Count).Select(hen => frame.Sound($"wolf/lay-{hen}"))],
+        jaje1 = frame.Sound("wolf/lay-1"),
+        jaje2 = frame.Sound("wolf/lay-2"),
+        jaje3 = frame.Sound("wolf/lay-3"),
+        jaje4 = frame.Sound("wolf/lay-4"),
         kokos_ponekad = frame.Sound("wolf/cluck"),
         pilistorac_sound = frame.Sound("wolf/cheep"),
         zec_pojavljivanje = frame.Sound("wolf/rabbit"),
@@ -60,7 +76,7 @@ internal static class WolfScene
     private static (SceneObject Half, SceneObject Whole)[] MissIcons(SceneObject bar)
     {
         bar.With(Ui.Card(1.9f, 0.7f, Palette.Cream, radius: 0.35f).Named("Misses").At(2.5f, 0).As(out var card));
-        return [.. Enumerable.Range(0, GlavnaSkripta.brojPropustenihJajaPreKraja).Select(slot =>
+        return [.. Enumerable.Range(0, MissSlots).Select(slot =>
         {
             card.With(new SceneObject("Slot").At(0.54f * (slot - 1), 0).Scaled(0.8f).With(
                 Ui.Picture("farm/egg").Faded(0.25f),
@@ -70,17 +86,35 @@ internal static class WolfScene
         })];
     }
 
+    /// <summary>Offers to sign in for the best scores. The yard has no button for it; it stops a pause from outside.</summary>
+    private static SceneObject LeaderboardMenu()
+    {
+        var menu = Ui.Dialog("Leaderboard menu", Word.BestScores, 4.7f, 3.6f,
+            Ui.Text(Word.SignInQuestion, TextSize.Body, 4, 1.5f).At(0, 0.45f),
+            Buttons.Wide("Sign in", Word.SignIn, Palette.Leaf, icon: "icons/trophy").At(0, -1));
+        menu.Named("Leaderboard menu")["Panel"].With(Buttons.Close("Close").At(2.1f, 1.6f).OnTap(() => menu.SetActive(false)));
+        menu["Panel"]["Sign in"].OnTap(() =>
+        {
+            menu.SetActive(false);
+            MiniGame.Current.ShowLeaderboard();
+        });
+        return menu.Scaled(MiniGameFrame.UiScale);
+    }
+
     private static SceneObject Overlay(SceneObject controller, Chute[] chutes) =>
         new SceneObject("Tutorial").InLayer(Layer.Dijalozi).Off().With(
             Ui.Dim(0.25f).As(out var background),
             new SceneObject("Hands").With(chutes.Select(chute => Instructions.TappingHand().At(chute.Button.X, chute.Button.Y - 0.15f))),
-            Ui.Panel(5.4f, 1.7f).At(0, 2.4f).Scaled(MiniGameFrame.UiScale).Popping().With(
+            new SceneObject("Card").As(out var card).With(Ui.Panel(5.4f, 1.7f).At(0, 2.4f).Scaled(MiniGameFrame.UiScale).Popping().With(
                 Ui.Board(Word.HowToPlay).At(0, 0.95f),
                 Ui.Picture("farm/egg").At(-1.7f, 0.1f),
                 Ui.Picture("farm/basket").At(-1.7f, -0.15f).Scaled(0.85f),
                 Ui.Picture("icons/tick", Palette.Leaf).At(-0.7f, -0.15f).Scaled(1.4f),
                 Ui.Picture("farm/broken").At(0.9f, -0.4f),
-                Ui.Picture("icons/close", Palette.Coral).At(2, -0.15f).Scaled(1.4f)),
+                Ui.Picture("icons/close", Palette.Coral).At(2, -0.15f).Scaled(1.4f))),
             new SceneObject("Prompt").At(0, -4.5f).Scaled(MiniGameFrame.UiScale).With(Instructions.TapToStart()),
-            new TutorialWolfAndEggs { pozadina = background, SveWolfAndEggs = controller });
+            new TutorialWolfAndEggs { pozadina = Bouncing(background, card), SveWolfAndEggs = controller, pustena_animacija_dugmeta = true });
+
+    private static SceneObject Bouncing(SceneObject background, SceneObject card) => background.With(new ClipPlayer(
+        new Clip(TutorialWolfAndEggs.BounceClip, 0.3f).Squash(card, (0, 1), (0.1f, 0.9f), (0.3f, 1, Ease.Back))));
 }
