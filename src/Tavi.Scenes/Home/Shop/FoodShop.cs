@@ -13,6 +13,9 @@ internal static class FoodShop
 
     private const float BasketHeight = -3.8f;
 
+    /// <summary>How far the coin and close buttons stand in from the screen's sides.</summary>
+    private const float CornerInset = 0.52f;
+
     public static Prodavnica_Hrane_I_Pica AddTo(HomeParts home)
     {
         // Outside the shop, because the level screens take pictures from them too.
@@ -20,7 +23,7 @@ internal static class FoodShop
         var aisles = ArrayTools.Create(Goods.All.Count, category => new Aisle(category, pools));
         var basket = new ShopBasket();
         var carriers = ArrayTools.Create(Prodavnica_Hrane_I_Pica.JumpSlots, Carrier);
-        var corner = SceneFrame.HalfWidth - 0.52f;
+        var camera = home.Frame.Camera;
         home.Dialogs.With(LockedFoodDialog.Build(home.Hud).As(out var lockedDialog));
 
         var screen = new SceneObject(nameof(Prodavnica_Hrane_I_Pica)).At(0, 0, Depth.Hud - Depth.Screens).InLayer(Layer.Interfejs, Order);
@@ -33,8 +36,10 @@ internal static class FoodShop
                 Buttons.Round("Next aisle", "icons/right", Palette.Sun, 0.85f).At(2.15f, BasketHeight - 0.3f).As(out var forward)),
             new SceneObject("Carriers").Ordered(1).With(carriers),
             TownView.Build().Ordered(1).As(out var town),
-            CoinButton().At(-corner, TitleHeight).Ordered(1).As(out var coins),
-            Buttons.Close("Leave shop").At(corner, TitleHeight).Ordered(1).As(out var exit),
+            new SceneObject("Left edge").Ordered(1).With(new zalepiLevo { GlavnaKamera = camera })
+                .With(CoinButton().At(CornerInset, TitleHeight).As(out var coins)),
+            new SceneObject("Right edge").Ordered(1).With(new zalepiDesno { GlavnaKameran = camera })
+                .With(Buttons.Close("Leave shop").At(-CornerInset, TitleHeight).As(out var exit)),
             new SceneObject("Tap shield").Ordered(1).Off().With(Collider.Box(Ui.Everywhere, Ui.Everywhere)).As(out var shield),
             new Prodavnica_Hrane_I_Pica
             {
