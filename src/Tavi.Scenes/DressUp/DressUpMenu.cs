@@ -10,13 +10,16 @@ internal static class DressUpMenu
     private const float PanelTop = -1.5f;
     private const float RowY = PanelTop + 0.03f;
     private const float SlideTime = 0.45f;
+
+    /// <summary>How far the back and OK buttons stand in from the screen's sides.</summary>
+    private const float CornerInset = 0.48f;
     private const float TrackWidth = 2.4f;
 
     public static Dress_Up_Glavna AddTo(HomeParts home)
     {
         var art = new ThumbnailArt();
         var catalogue = Catalogue.Build(art);
-        var strip = Strip(buttons: catalogue.Max(category => category.niz_elemenata.Length));
+        var strip = Strip(home.Frame.Camera, buttons: catalogue.Max(category => category.niz_elemenata.Length));
         var board = Ui.Glossy(3.3f, 0.72f, Palette.Wood, radius: 0.2f).Named("Title").At(0, RowY).With(Ui.Heading("", TextSize.Title, 3));
         var sparkles = Sparkles();
         var menu = new Dress_Up_Glavna
@@ -57,14 +60,15 @@ internal static class DressUpMenu
         return drawer.With(new ClipPlayer(new Clip(Dress_Up_Glavna.OpeningClip, SlideTime).Y(drawer, (0, -4), (SlideTime, 0, Ease.Back))));
     }
 
-    private static Slajder_i_Kliker Strip(int buttons)
+    private static Slajder_i_Kliker Strip(Camera camera, int buttons)
     {
-        var corner = SceneFrame.HalfWidth - 0.48f;
         var body = new SceneObject("Strip").With(
             Panel().As(out var panel),
             new SceneObject("Buttons").With(Enumerable.Range(0, buttons).Select(i => ItemCard.Build($"Item {i}"))).As(out var row),
-            Buttons.Round("Dress-up back", "icons/left", Palette.Sky).At(-corner, RowY).Popping().As(out var back),
-            Buttons.Round("Dress-up OK", "icons/tick", Palette.Leaf).At(corner, RowY).Popping().As(out var ok),
+            new SceneObject("Left edge").With(new LevoNew { HudKamera = camera })
+                .With(Buttons.Round("Dress-up back", "icons/left", Palette.Sky).At(CornerInset, RowY).Popping().As(out var back)),
+            new SceneObject("Right edge").With(new DesnoNew { HudKamera = camera })
+                .With(Buttons.Round("Dress-up OK", "icons/tick", Palette.Leaf).At(-CornerInset, RowY).Popping().As(out var ok)),
             PriceButton("Unlock", Word.Unlock, Palette.Sun, 2.6f).At(-0.58f, RowY).Popping().As(out var unlock),
             PriceButton("Get it (locked)", Word.GetIt, Palette.Grey, 1.94f).At(1.78f, RowY).Popping().As(out var grey),
             PriceButton("Get it", Word.GetIt, Palette.Leaf, 2.8f).At(0, RowY).Popping().As(out var green));
