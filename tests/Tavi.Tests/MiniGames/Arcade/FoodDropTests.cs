@@ -1,3 +1,4 @@
+using Tavi.Gameplay.Bridge;
 using Tavi.Gameplay.MiniGames;
 using Tavi.Gameplay.MiniGames.FoodDrop;
 
@@ -20,6 +21,23 @@ public sealed class FoodDropTests : IDisposable
     [InlineData(200, 0.35f)]
     public void ThePaceQuickensAtEachStepOfRealTime(float secondsPlayed, float interval) =>
         Assert.Equal(interval, KontrolaVocke.ThrowInterval(secondsPlayed));
+
+    [Fact]
+    public void TheBackKeyStartsTheCountdownUnlessAnAdvertTakesIt()
+    {
+        game.Open(SceneIndex.FoodDrop);
+        var instructions = game.Find<UputstvoDrop>();
+        Komunikacija.Sistem!.Chartboost = true;
+        game.Back();
+        game.Frames();
+        Assert.True(instructions.moze);
+
+        Komunikacija.Sistem.Chartboost = false;
+        game.Back();
+        game.Wait(4 * UputstvoDrop.CountTime + 0.1);
+        Assert.True(game.Shows("HUD") && !game.Shows("Uputstvo"));
+        Assert.Equal(1, game.Settings.GetInt("FoodStart"));
+    }
 
     [Fact]
     public void NothingFallsInAPauseYetTheTimePausedCountsTowardsThePace()
