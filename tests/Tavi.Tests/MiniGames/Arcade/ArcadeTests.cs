@@ -195,9 +195,11 @@ public sealed class ArcadeTests : IDisposable
         game.Frames();
         game.Tap(ArcadePlayers.LeftHalf);
         game.Frames(2);
-        game.PlayTo(40);
-
         var watch = game.Find<KontrolaWatchOut>();
+        game.PlayTo(5);
+        Assert.Equal((1, watch.Boje[1]), (watch.BojaPoRedu, watch.Belo.Colour));
+
+        game.PlayTo(40);
         Assert.True(watch.DrugaPozadina.IsActive && !watch.PrvaPozadina.IsActive);
         Assert.Equal(0.0885, watch.Brzina, precision: 4);
     }

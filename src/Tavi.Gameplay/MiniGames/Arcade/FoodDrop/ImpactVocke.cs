@@ -6,6 +6,9 @@ public sealed class ImpactVocke : Component
     /// <summary>Food that falls under a parent of this name is good.</summary>
     public const string GoodFlight = "OkVocke2";
 
+    /// <summary>Only good food of this name scores; the rest is eaten for nothing.</summary>
+    public const string ScoringName = "34";
+
     public const int MostMisses = 8;
 
     private const float CoinFlightTime = 0.4f;
@@ -97,7 +100,7 @@ public sealed class ImpactVocke : Component
         item.SetParent(good ? OkVockeHolder : PokvareneVockeHolder);
         if (Majmun)
         {
-            Eat(good);
+            Eat(good, scores: item.Name == ScoringName);
         }
         else
         {
@@ -105,7 +108,7 @@ public sealed class ImpactVocke : Component
         }
     }
 
-    private void Eat(bool good)
+    private void Eat(bool good, bool scores)
     {
         Log.Info(good ? "majmun pojeo vocku" : "majmun pojeo nesto drugo");
         StartRoutine(Jedi());
@@ -116,6 +119,11 @@ public sealed class ImpactVocke : Component
         }
 
         PojeoZvuk.Play();
+        if (!scores)
+        {
+            return;
+        }
+
         ScoreText.Text = $"{++Score}";
         KretanjeZvezdica.Launch(zvezdice, Object.Position, iconHUDcoin);
         CallAfter(CoinFlightTime, () => ScoreText2.Text = $"{Score}");

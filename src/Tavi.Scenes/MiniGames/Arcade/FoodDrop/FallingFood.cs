@@ -18,10 +18,10 @@ internal sealed class FallingFood
     public SceneObject Root { get; }
 
     public SceneObject GoodPool { get; } = new SceneObject("OkVocke").With(
-        Art.Family("fruit").Select(fruit => Item(Ui.Picture($"fruit/{fruit.Name}"))));
+        Art.Family("fruit").Select(fruit => Item(Ui.Picture($"fruit/{fruit.Name}"), ImpactVocke.ScoringName)));
 
     public SceneObject RottenPool { get; } = new SceneObject("PokvareneVocke").With(
-        RottenKinds.Concat(RottenKinds).Select(kind => Item(Rotten(kind))));
+        RottenKinds.Concat(RottenKinds).Select(kind => Item(Rotten(kind), kind)));
 
     public SceneObject GoodFlight { get; } = new(ImpactVocke.GoodFlight);
 
@@ -34,9 +34,10 @@ internal sealed class FallingFood
         Ui.Picture("food-drop/stink").Bobbing(0.06f, 0.6f),
         new SceneObject("Flight").Spinning(0.9f).With(Ui.Picture("food-drop/fly").At(0, 0.72f)));
 
-    private static SceneObject Item(SceneObject look)
+    /// <param name="name">All good food scores, so all of it has the scoring name.</param>
+    private static SceneObject Item(SceneObject look, string name)
     {
-        var item = new SceneObject(look.Name).At(0, Top).Off();
+        var item = new SceneObject(name).At(0, Top).Off();
         return item.With(
             new ClipPlayer([.. Enumerable.Range(0, VockaAktivirana.PathCount).Select(path => Fall(item, path))]),
             new Body { IsKinematic = true },
