@@ -202,6 +202,24 @@ public sealed class BubbleShootTests : IDisposable
     }
 
     [Fact]
+    public void A_restart_from_a_pause_over_a_page_starts_a_clean_game()
+    {
+        OpenPastTutorial();
+        Shot.novaBoja = BallDealer.FireInHand;
+        game.Tap("ZamenaLoptice");
+        game.Wait(0.6);
+        game.Back();
+        game.Wait(0.2);
+        game.Sounds.Take();
+        game.Tap("RestartDugme");
+        Controller = game.Find<KontrolaKugli>();
+        game.Wait(0.5);
+
+        Assert.Equal((1f, false, false, true), (Clock.TimeScale, kontrolerEkrana.Pauza, kontrolerEkrana.aktivanTutorijal, Controller.CanAim));
+        Assert.Contains("bubble/fair", game.Sounds.Take());
+    }
+
+    [Fact]
     public void A_ball_swapped_in_flight_lands_as_the_swapped_one_and_its_bounces_are_not_shots()
     {
         OpenPastTutorial();
