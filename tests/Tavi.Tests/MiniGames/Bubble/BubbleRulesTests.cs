@@ -27,6 +27,17 @@ public sealed class BubbleRulesTests
         Assert.Equal((after, points, coins), (board.Text(), move.Points, move.Coins));
     }
 
+    [Fact]
+    public void What_a_bomb_takes_pops_in_the_match_colour_and_its_neighbours_in_their_own()
+    {
+        var board = new BubbleBoard().Lay("AXM/.g");
+        var move = Move.Play(board, new Cell(1, 0), Ball.Red, touched: null);
+        Assert.Equal(
+            [(Ball.Red, Ball.Red), (Ball.Rainbow, Ball.Red), (Ball.Bomb, Ball.Bomb), (Ball.Metal, Ball.None), (Ball.Green, Ball.Green)],
+            move.Removed.Select(removal => (removal.Value, removal.Spark)));
+        Assert.Equal(("", 5), (board.Text(), move.Points));
+    }
+
     [Theory]
     [InlineData("bbbbbbb/MMMMMMM/ggggggg", 2, 0, "b.bbbbb/M.MMMMM/.gggggg")]
     [InlineData("bbbbbbb/MMMMMMM/ggggggg", 2, 2, "b.bbbbb/MM.MMMM/gg.gggg")]

@@ -4,6 +4,21 @@ namespace Tavi.Tests.MiniGames.Bubble;
 
 public sealed class BubbleShootTests : IDisposable
 {
+    /// <summary>The specials that can come before the board is deep, with the page that each opens and its key.</summary>
+    private static readonly Dictionary<int, string> HintButtons = new()
+    {
+        [Ball.Bomb] = kontrolerEkrana.BombButton,
+        [Ball.Rainbow] = kontrolerEkrana.RainbowButton,
+        [Ball.Metal] = kontrolerEkrana.MetalButton,
+    };
+
+    private static readonly Dictionary<int, string> HintKeys = new()
+    {
+        [Ball.Bomb] = "tutBomba",
+        [Ball.Rainbow] = "tutDuga",
+        [Ball.Metal] = "tutMetalna",
+    };
+
     private readonly GameRig game = new();
 
     private KontrolaKugli Controller { get; set; } = null!;
@@ -159,6 +174,100 @@ public sealed class BubbleShootTests : IDisposable
         Assert.True(game.Shows("LeaderboardDugme"));
         Assert.Equal(3, game.Settings.GetInt("dodati_novcici_"));
         Assert.Empty(game.Sounds.Take());
+    }
+
+    [Fact]
+    public void A_page_is_kept_from_the_background_pause_but_not_from_the_back_key_and_the_end_screen_ignores_it()
+    {
+        OpenPastTutorial();
+        Shot.novaBoja = BallDealer.FireInHand;
+        game.Tap("ZamenaLoptice");
+        game.Wait(0.6);
+        game.Away(5);
+        Assert.False(kontrolerEkrana.Pauza);
+
+        game.Back();
+        game.Wait(0.2);
+        Assert.True(game.Shows("ResumeDugme"));
+        game.Back();
+        game.Wait(0.2);
+        Assert.True(game.Shows(kontrolerEkrana.FireButton) && !kontrolerEkrana.Pauza);
+
+        game.Tap(kontrolerEkrana.FireButton);
+        Controller.KrajIgre();
+        game.Wait(0.5);
+        game.Back();
+        game.Wait(0.5);
+        Assert.True(game.Shows("LeaderboardDugme") && !kontrolerEkrana.Pauza);
+    }
+
+    [Fact]
+    public void A_restart_from_a_pause_over_a_page_starts_a_clean_game()
+    {
+        OpenPastTutorial();
+        Shot.novaBoja = BallDealer.FireInHand;
+        game.Tap("ZamenaLoptice");
+        game.Wait(0.6);
+        game.Back();
+        game.Wait(0.2);
+        game.Sounds.Take();
+        game.Tap("RestartDugme");
+        Controller = game.Find<KontrolaKugli>();
+        game.Wait(0.5);
+
+        Assert.Equal((1f, false, false, true), (Clock.TimeScale, kontrolerEkrana.Pauza, kontrolerEkrana.aktivanTutorijal, Controller.CanAim));
+        Assert.Contains("bubble/fair", game.Sounds.Take());
+    }
+
+    [Fact]
+    public void A_ball_swapped_in_flight_lands_as_the_swapped_one_and_its_bounces_are_not_shots()
+    {
+        OpenPastTutorial();
+        Lay("MMMMMMM");
+        var next = Shot.novaBoja;
+        game.Tap(PointAt(20));
+        game.Wait(0.1);
+        game.Tap("ZamenaLoptice");
+        Assert.True(Shot.kreceSe);
+        game.WaitUntil(() => !Shot.kreceSe);
+
+        var landed = Assert.Single(BubbleBoard.AllCells, cell => Controller.Board[cell] is not (Ball.Metal or Ball.None));
+        Assert.Equal((next, 1), (Controller.Board[landed], Controller.brojIspaljenihKugli));
+    }
+
+    [Fact]
+    public void A_new_row_shows_the_hint_of_an_unmet_special_once_and_none_while_a_page_is_open()
+    {
+        OpenPastTutorial();
+        var first = AddRowUntil(_ => true);
+        Assert.Single(Controller.Board.Cells[0].Where(HintButtons.ContainsKey).Distinct());
+        Assert.Equal("sadsa", game.Settings.GetString(HintKeys[first]));
+
+        var second = AddRowUntil(kind => kind != first);
+        Assert.False(game.Settings.Has(HintKeys[second]));
+        Assert.Equal([HintButtons[first]], HintButtons.Values.Where(game.Shows));
+
+        game.Tap(HintButtons[first]);
+        var third = AddRowUntil(kind => kind != first);
+        Assert.True(game.Shows(HintButtons[third]) && game.Settings.Has(HintKeys[third]));
+    }
+
+    /// <summary>Brings a new row onto a shallow board until it holds a special that is wanted, and answers that special.</summary>
+    private int AddRowUntil(Func<int, bool> wanted)
+    {
+        for (var tries = 0; tries < 60; tries++)
+        {
+            Lay("bbbbbbb/ggggggg");
+            Controller.SpustiRed();
+            game.Wait(0.3);
+            var kind = Controller.Board.Cells[0].FirstOrDefault(value => HintButtons.ContainsKey(value) && wanted(value), Ball.None);
+            if (kind != Ball.None)
+            {
+                return kind;
+            }
+        }
+
+        throw new InvalidOperationException("No new row held the special.");
     }
 
     private void Open()

@@ -86,17 +86,17 @@ public sealed partial class KontrolaKugli
 
     private void ShowRemoval(Removal removal)
     {
-        var (cell, value, fate) = removal;
+        var (cell, value, fate, spark) = removal;
         var place = BallAt(cell).Position;
         switch (fate)
         {
             case Fate.Popped:
                 pustiZvuk.Play(BubbleSound.Pop);
-                effects.Pop(place, value);
+                effects.Pop(place, spark);
                 break;
             case Fate.Blasted:
                 pustiZvuk.Play(BubbleSound.Blast);
-                effects.Blast(place, value, pictures[value]);
+                effects.Blast(place, pictures[value], spark);
                 break;
             case Fate.Burnt:
                 effects.lopticaVatrenaPrefab.Spawn(place);

@@ -41,12 +41,13 @@ public sealed class RemovalEffects
         Stage.Add(fireworks);
     }
 
-    public void Blast(Vector3 place, int value, Picture? picture)
+    /// <param name="spark">The value whose colour the pop takes, or none for no pop.</param>
+    public void Blast(Vector3 place, Picture? picture, int spark)
     {
         lopticaBombaPrefab.Spawn(place).Get<Sprite>().Picture = picture;
-        if (Ball.IsColour(value) || value == Ball.Bomb)
+        if (spark != Ball.None)
         {
-            Pop(place, value);
+            Pop(place, spark);
         }
     }
 

@@ -92,11 +92,11 @@ public sealed class Move
         Coins += bombs.Count > 0 || MatchSize >= SmallestPaidMatch ? 1 : 0;
         if (bombs.Count > 0)
         {
-            SkloniPrveSusede(group, bombs);
+            SkloniPrveSusede(group, bombs, colour);
         }
         else
         {
-            group.ForEach(cell => Remove(cell, Fate.Popped, shownAs: colour));
+            group.ForEach(cell => Remove(cell, Fate.Popped, shownAs: colour, spark: colour));
         }
     }
 
@@ -108,13 +108,19 @@ public sealed class Move
     private List<Cell> PojedinacniFlood() => board.Spread(BubbleBoard.RowCells(0).Where(board.Holds), (from, to) => to.Row >= from.Row);
 
     /// <summary>A match with bombs takes their nearest neighbours with it, and the colours among those score.</summary>
-    private void SkloniPrveSusede(List<Cell> group, List<Cell> bombs)
+    /// <remarks>The match pops in its own colour, a bomb with a flash, and a neighbour only when it is a colour.</remarks>
+    private void SkloniPrveSusede(List<Cell> group, List<Cell> bombs, int colour)
     {
         var bystanders = bombs.SelectMany(board.BallsAround).Except(group).ToList();
         Points += bystanders.Count(cell => Ball.IsColour(board[cell]));
-        foreach (var cell in group.Concat(bystanders))
+        foreach (var cell in group)
         {
-            Remove(cell, Fate.Blasted);
+            Remove(cell, Fate.Blasted, spark: board[cell] == Ball.Bomb ? Ball.Bomb : colour);
+        }
+
+        foreach (var cell in bystanders)
+        {
+            Remove(cell, Fate.Blasted, spark: Ball.IsColour(board[cell]) ? board[cell] : Ball.None);
         }
     }
 
@@ -143,9 +149,9 @@ public sealed class Move
         }
     }
 
-    private void Remove(Cell cell, Fate fate, int? shownAs = null)
+    private void Remove(Cell cell, Fate fate, int? shownAs = null, int spark = Ball.None)
     {
-        removed.Add(new Removal(cell, shownAs ?? board[cell], fate));
+        removed.Add(new Removal(cell, shownAs ?? board[cell], fate, spark));
         board[cell] = Ball.None;
     }
 }

@@ -1,4 +1,5 @@
 namespace Tavi.Gameplay.MiniGames.Bubble;
 
 /// <summary>A ball that a move took off the board, with the value that it is to be shown in.</summary>
-public readonly record struct Removal(Cell Cell, int Value, Fate Fate);
+/// <param name="Spark">The value whose colour its pop takes; none when it leaves no pop.</param>
+public readonly record struct Removal(Cell Cell, int Value, Fate Fate, int Spark = Ball.None);
