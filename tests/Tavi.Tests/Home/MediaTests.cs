@@ -73,11 +73,12 @@ public sealed class MediaTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.3f, 0.9f)]
-    [InlineData(0, 0)]
-    public void ThePetRepeatsWhatItHeardFasterWithItsMouthFollowing(float loudness, float mouth)
+    [InlineData(0.3f, 200, 0.9f)]
+    [InlineData(0.3f, 450, 0.9f)]
+    [InlineData(0, 200, 0)]
+    public void ThePetRepeatsWhatItHeardFasterWithItsMouthFollowing(float loudness, float hertz, float mouth)
     {
-        game.Desktop.Microphone.Loudness = loudness;
+        (game.Desktop.Microphone.Loudness, game.Desktop.Microphone.Hertz) = (loudness, hertz);
         Listen();
         game.Wait(2.55);
         game.Tap(HostReceivers.Microphone);
