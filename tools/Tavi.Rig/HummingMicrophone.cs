@@ -3,13 +3,13 @@ namespace Tavi.Rig;
 /// <summary>A microphone that hears one steady tone, for as many frames as it is open.</summary>
 public sealed class HummingMicrophone : IMicrophone
 {
-    public const float Hertz = 200;
-
     private long? openedInFrame;
 
     public bool IsPluggedIn { get; set; } = true;
 
     public float Loudness { get; set; } = 0.3f;
+
+    public float Hertz { get; set; } = 200;
 
     public bool IsOpen => openedInFrame is not null;
 

@@ -73,11 +73,39 @@ public sealed class MediaTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.3f, 0.9f)]
-    [InlineData(0, 0)]
-    public void ThePetRepeatsWhatItHeardFasterWithItsMouthFollowing(float loudness, float mouth)
+    [InlineData("Close album")]
+    [InlineData("back")]
+    [InlineData("Coins")]
+    public void LeavingPhotoModeBringsBackTheBarsAndTheBoardOfTheRoomPhotographed(string way)
     {
-        game.Desktop.Microphone.Loudness = loudness;
+        game.OpenHome().GoTo(Room.Kitchen);
+        var holder = game.Find<HolderSlikanjeSkripta>();
+        var board = holder.Sobe[Room.Kitchen][1][0];
+        TakePhoto();
+        Assert.False(holder.BottomInterfejs.IsActive || holder.FullScreen.IsActive || board.IsActive);
+
+        if (way == "back")
+        {
+            game.Back();
+        }
+        else
+        {
+            game.Tap(way);
+        }
+
+        game.Wait(0.5);
+        Assert.True(holder.BottomInterfejs.IsActive && holder.FullScreen.IsActive && board.IsOn);
+        Assert.False(game.Shows("Album"));
+        Assert.Equal(way == "Coins", holder.FullScreen.Children.Any(screen => screen.IsActive));
+    }
+
+    [Theory]
+    [InlineData(0.3f, 200, 0.9f)]
+    [InlineData(0.3f, 450, 0.9f)]
+    [InlineData(0, 200, 0)]
+    public void ThePetRepeatsWhatItHeardFasterWithItsMouthFollowing(float loudness, float hertz, float mouth)
+    {
+        (game.Desktop.Microphone.Loudness, game.Desktop.Microphone.Hertz) = (loudness, hertz);
         Listen();
         game.Wait(2.55);
         game.Tap(HostReceivers.Microphone);
@@ -118,7 +146,10 @@ public sealed class MediaTests : IDisposable
     public void ARecordingLastsThroughASceneChangeAndEndsInTheVideosFolder(string ending)
     {
         const int frameCountOffset = 48;
-        game.OpenHome().Tap("Record");
+        game.OpenHome();
+        Platform.Recorder.MaxLength = TimeSpan.FromSeconds(1);
+        game.Tap("Record");
+        Assert.Equal(TimeSpan.FromMinutes(5), Platform.Recorder.MaxLength);
         game.LoadHome().Wait(1);
         switch (ending)
         {

@@ -12,6 +12,9 @@ public sealed class Mikrofon_2D_pet : Component
     private const float WidestMouth = 0.9f;
     private const float Gain = 10;
 
+    /// <summary>The bands up to about 1.3 kHz: played back higher, a child's voice lies there, above the lowest three.</summary>
+    private const int VoiceBands = 5;
+
     public required PetController Karakter;
 
     /// <summary>The spectrum of the playback, and its level in eight bands that double in width.</summary>
@@ -79,17 +82,17 @@ public sealed class Mikrofon_2D_pet : Component
     {
         if (slushaj)
         {
-            MeasureBands();
-            pom = Gain * (curValues[0] + curValues[1] + curValues[2]);
+            pom = Gain * MeasureBands();
             drugipom = Math.Clamp((drugipom + pom) / 2, 0, WidestMouth);
             Karakter.avatarAnimator.SetFloat(LoudnessParameter, drugipom);
         }
     }
 
-    private void MeasureBands()
+    /// <summary>Answers the level of the voice's bands.</summary>
+    private float MeasureBands()
     {
         spectrum.Read(Voice, samples);
-        var count = 0;
+        var (count, voice) = (0, 0f);
         for (var band = 0; band < curValues.Length; band++)
         {
             var sum = 0f;
@@ -99,7 +102,10 @@ public sealed class Mikrofon_2D_pet : Component
             }
 
             curValues[band] = Gain * sum / count;
+            voice += band < VoiceBands ? curValues[band] : 0;
         }
+
+        return voice;
     }
 
     private IEnumerator<Wait> AwaitDevice()

@@ -57,6 +57,7 @@ public sealed class MastermindTests : IDisposable
         }
 
         game.Wait(2.5);
+        Assert.Equal(Pictures(Board.TatkoZaKombinaciju.Children), Pictures(Board.answer.Select(slot => slot[0])));
         game.Back();
         Assert.True(game.Shows("YouLost"));
         Assert.Equal((0, 700), (game.Settings.GetInt("skor"), game.Settings.GetInt("high")));
@@ -87,6 +88,8 @@ public sealed class MastermindTests : IDisposable
         var left = missed.ConvertAll(slot => code[slot]);
         return new KeyPegs(4 - missed.Count, missed.Count(slot => left.Remove(guess[slot])));
     }
+
+    private static Picture?[] Pictures(IEnumerable<SceneObject> pegs) => [.. pegs.Select(peg => peg.Get<Sprite>().Picture)];
 
     private void Start()
     {

@@ -60,6 +60,30 @@ public sealed class XoTests : IDisposable
         Assert.Equal(2, game.Texts().Count(text => text == "5"));
     }
 
+    [Theory]
+    [InlineData("Medium", 3)]
+    [InlineData("Hard", 5)]
+    public void AWinPaysMoreFromHardOn(string level, int coins)
+    {
+        Open();
+        game.Tap(level);
+        SetBoard("XX.OO....");
+        Play(2);
+        game.Wait(2.6);
+        Assert.Equal((1, coins), (game.Settings.GetInt("brojPobedaX" + level), game.Settings.GetInt("dodati_novcici_")));
+    }
+
+    [Fact]
+    public void TheBotPaysNothingForItsWinAndOpensTheNextGame()
+    {
+        Open();
+        game.Tap("Expert");
+        SetBoard("X.XOO....");
+        Play(8);
+        game.Wait(2.6);
+        Assert.Equal((1, 0, 1), (game.Settings.GetInt("brojPobedaOExpert"), game.Settings.GetInt("dodati_novcici_"), Solo.brojPoteza));
+    }
+
     [Fact]
     public void TwoPlayersFinishAGameAndAResetClearsOnlyTheirCounts()
     {
@@ -112,6 +136,12 @@ public sealed class XoTests : IDisposable
     {
         game.Open(SceneIndex.XO);
         game.Wait(0.4);
+    }
+
+    private void SetBoard(string board)
+    {
+        game.Wait(0.1);
+        board.Select(mark => "XO".IndexOf(mark) is >= 0 and var held ? held : Grid.Empty).ToArray().CopyTo(Solo.Stanje, 0);
     }
 
     private void Play(params int[] cells) => Array.ForEach(cells, cell => game.Tap($"Polje{cell}"));

@@ -19,6 +19,9 @@ public sealed partial class Galavana
     /// <summary>The coins of this win.</summary>
     public required Label dobijeni_novcici_won;
 
+    /// <summary>The lost panel's places for the code, so that a player who missed it sees it in full.</summary>
+    public required SceneObject[] answer;
+
     /// <summary>The running score.</summary>
     public int poeni;
 
@@ -63,7 +66,16 @@ public sealed partial class Galavana
         }
         else
         {
+            ShowAnswer();
             WinningRun.End();
+        }
+    }
+
+    private void ShowAnswer()
+    {
+        for (var slot = 0; slot < SecretCode.Length; slot++)
+        {
+            prefabovi[kombinacija[slot]].Spawn(answer[slot]);
         }
     }
 

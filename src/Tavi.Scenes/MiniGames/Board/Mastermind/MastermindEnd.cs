@@ -6,6 +6,8 @@ namespace Tavi.Scenes.MiniGames.Mastermind;
 internal sealed class MastermindEnd
 {
     private const float ScoresY = 0.5f;
+    private const float AnswerScale = 0.4f;
+    private const float AnswerGap = 1.6f;
 
     private readonly SceneObject loader;
     private readonly SceneObject scores;
@@ -21,7 +23,8 @@ internal sealed class MastermindEnd
         var cheer = new SceneObject("Cheer").With(
             Ui.Picture("fx/rays", Palette.Sun).At(0, 0.8f).Scaled(0.6f).Spinning(), PanelLook.CheeringPet(), Confetti.Burst());
         Won = Holder(nameof(YouWon), Word.CodeCracked, cheer, PanelLook.Row(Word.Coins, out var coins, "kit/coin"));
-        Lost = Holder("YouLost", Word.GameOver, PanelLook.SighingPet(), Pegs.Line(0, 1, 2, 3, 4, 5).Scaled(0.34f));
+        Answer = [.. Enumerable.Range(0, SecretCode.Length).Select(slot => new SceneObject($"Answer {slot + 1}").At(AnswerGap * (slot - 1.5f), 0))];
+        Lost = Holder("YouLost", Word.GameOver, PanelLook.SighingPet(), new SceneObject("Answer").Scaled(AnswerScale).With(Answer));
         Root = new SceneObject("End").With(
             Won, Lost, new SceneObject("Scores").InLayer(Layer.Dijalozi, order: 1).At(0, ScoresY - YouWon.ScoreHeight).With(scores));
         (Score, Best, Coins) = (score, best, coins);
@@ -32,6 +35,9 @@ internal sealed class MastermindEnd
     public SceneObject Won { get; }
 
     public SceneObject Lost { get; }
+
+    /// <summary>Where the lost panel shows the code.</summary>
+    public SceneObject[] Answer { get; }
 
     public Label Score { get; }
 

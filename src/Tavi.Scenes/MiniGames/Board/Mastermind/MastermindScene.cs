@@ -87,5 +87,6 @@ public sealed class MastermindScene
         ScoreText = end.Score,
         HighScoreText = end.Best,
         dobijeni_novcici_won = end.Coins,
+        answer = end.Answer,
     };
 }
