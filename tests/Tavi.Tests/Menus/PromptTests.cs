@@ -35,6 +35,21 @@ public sealed class PromptTests : IDisposable
         Assert.False(game.Find<TopInterfejs>().Meniji!.IsActive);
     }
 
+    [Fact]
+    public void TryTheseLeadsThroughTheLivingRoomIntoTheDressUp()
+    {
+        OpenNaming();
+        game.Type("\b\b\b\bPip");
+        game.Tap("Name done");
+        Assert.Equal(("Pip", 1), (game.Settings.GetString("ime_karaktera_"), game.Settings.GetInt("ulazak_u_dnevnu")));
+
+        game.Wait(0.5);
+        game.Tap("Try them");
+        var hud = game.Find<TopInterfejs>();
+        Assert.Equal((Room.LivingRoom, true), (hud.indeks_aktivne_sobe, hud.Meniji!.IsActive));
+        Assert.False(game.Shows("Try these"));
+    }
+
     [Theory]
     [InlineData(true, "Yes", "Yes")]
     [InlineData(false, "Yes", "No")]
