@@ -23,6 +23,22 @@ public sealed class PromptTests : IDisposable
         Assert.Equal(0, game.Find("Name your pet").LocalY);
     }
 
+    [Theory]
+    [InlineData(540, "Abcdefghi")]
+    [InlineData(600, "Abcdefghij")]
+    [InlineData(720, "Abcdefghijkl")]
+    public void AWiderScreenTakesALongerName(int width, string name)
+    {
+        using var shaped = new GameRig(new RigOptions { Width = width });
+        shaped.Settings.SetInt("tutorial_upravo_zavrsen", 1);
+        shaped.OpenHome().Wait(0.5);
+        shaped.Type("\b\b\b\bAbcdefghijklmnop");
+        shaped.Wait(0.2);
+
+        Assert.Equal(name, shaped.Settings.GetString("ime_karaktera_"));
+        Assert.Contains(name, shaped.Texts());
+    }
+
     [Fact]
     public void TheBackKeyLeadsFromTheNamingToTryTheseAndOnToTheLivingRoom()
     {
