@@ -39,6 +39,27 @@ public sealed class MediaTests : IDisposable
     }
 
     [Fact]
+    public void PagingGoesRoundTheEndsAndTheArrowsShowOnlyWithSomewhereToGo()
+    {
+        game.OpenHome();
+        TakePhoto();
+        Assert.False(game.Shows("Next photo") || game.Shows("Previous photo"));
+        Assert.Equal([-1.2f, 1.2f], Album.dugmici.Where(button => button.IsOn).Select(button => button.LocalX));
+
+        game.Tap("Close album");
+        TakePhoto();
+        game.Tap("Close album");
+        TakePhoto();
+        int[] shown = [.. new[] { "Next photo", "Previous photo", "Previous photo" }.Select(arrow =>
+        {
+            game.Tap(arrow);
+            game.Wait(1);
+            return Album.trenutni_r_b_slike;
+        })];
+        Assert.Equal([0, 2, 1], shown);
+    }
+
+    [Fact]
     public void ASharedCopyHasTheFrameAlongItsBottomAndIsNoPhoto()
     {
         game.OpenHome();

@@ -59,6 +59,33 @@ public sealed class FreeCoinsTests : IDisposable
         Assert.Equal((false, 1 + coins), (game.Shows(offer), Wallet.Coins));
     }
 
+    [Theory]
+    [InlineData("Take coins")]
+    [InlineData("Close")]
+    [InlineData(null)]
+    public void CoinsAreStoredAtOnceAndShownWithAJingleHoweverTheirDialogCloses(string? button)
+    {
+        Komunikacija.Sistem.Dodaj_(150);
+        game.Wait(0.5);
+        Assert.Equal((151, false), (Wallet.Coins, game.Texts().Contains("151")));
+        game.Sounds.Take();
+
+        if (button is null)
+        {
+            game.Back();
+        }
+        else
+        {
+            game.Tap(button);
+        }
+
+        game.Wait(2);
+        Assert.Contains("151", game.Texts());
+        Assert.Contains("home/coins", game.Sounds.Take());
+        Assert.False(game.Shows("Received coins"));
+        Assert.Null(game.OpenScreen());
+    }
+
     [Fact]
     public void ALikeIsPaidThoughTheSceneIsLeftDuringItsWait()
     {

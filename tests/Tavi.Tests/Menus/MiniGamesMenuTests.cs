@@ -1,5 +1,6 @@
 using Tavi.Gameplay.Home;
 using Tavi.Gameplay.MiniGames;
+using Tavi.Tests.Bridge;
 using Tavi.Tests.Home;
 using Tavi.Tests.MiniGames;
 
@@ -13,6 +14,12 @@ public sealed class MiniGamesMenuTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    private int SavedGames()
+    {
+        var cloud = Path.Combine(game.DataFolder, "cloud");
+        return Directory.Exists(cloud) ? Directory.GetFiles(cloud).Length : 0;
+    }
+
     [Theory]
     [MemberData(nameof(Scenes))]
     public void EveryPosterStartsItsGameAndSaysSo(int scene)
@@ -20,6 +27,33 @@ public sealed class MiniGamesMenuTests : IDisposable
         game.OpenHome().Open(scene);
 
         Assert.Contains(game.Calls.Take(), call => call.Arguments.Contains($"MINI GAMES - START - {MiniGame.Current.Name}"));
+    }
+
+    [Theory]
+    [InlineData("Exit")]
+    [InlineData(null)]
+    public void TheMenuSavesToTheCloudAsItOpensAndLeavesForTheRoomWithoutAClick(string? exit)
+    {
+        game.SignedIn().OpenHome().Wait(1);
+        Assert.Equal(0, SavedGames());
+        game.Tap("Mini-games");
+        game.Frames(4);
+        Assert.Equal(1, SavedGames());
+
+        game.Wait(0.5);
+        game.Sounds.Take();
+        if (exit is null)
+        {
+            game.Back();
+        }
+        else
+        {
+            game.Tap(exit);
+        }
+
+        Assert.DoesNotContain("common/click", game.Sounds.Take());
+        Assert.False(game.Shows("Mini_Games_Ekran"));
+        Assert.True(game.CanReach(game.Find("Mini-games")));
     }
 
     [Fact]

@@ -23,6 +23,22 @@ public sealed class PromptTests : IDisposable
         Assert.Equal(0, game.Find("Name your pet").LocalY);
     }
 
+    [Theory]
+    [InlineData(540, "Abcdefghi")]
+    [InlineData(600, "Abcdefghij")]
+    [InlineData(720, "Abcdefghijkl")]
+    public void AWiderScreenTakesALongerName(int width, string name)
+    {
+        using var shaped = new GameRig(new RigOptions { Width = width });
+        shaped.Settings.SetInt("tutorial_upravo_zavrsen", 1);
+        shaped.OpenHome().Wait(0.5);
+        shaped.Type("\b\b\b\bAbcdefghijklmnop");
+        shaped.Wait(0.2);
+
+        Assert.Equal(name, shaped.Settings.GetString("ime_karaktera_"));
+        Assert.Contains(name, shaped.Texts());
+    }
+
     [Fact]
     public void TheBackKeyLeadsFromTheNamingToTryTheseAndOnToTheLivingRoom()
     {
@@ -33,6 +49,21 @@ public sealed class PromptTests : IDisposable
         game.Back();
         Assert.True(game.CanReach(game.Find("Mini-games")));
         Assert.False(game.Find<TopInterfejs>().Meniji!.IsActive);
+    }
+
+    [Fact]
+    public void TryTheseLeadsThroughTheLivingRoomIntoTheDressUp()
+    {
+        OpenNaming();
+        game.Type("\b\b\b\bPip");
+        game.Tap("Name done");
+        Assert.Equal(("Pip", 1), (game.Settings.GetString("ime_karaktera_"), game.Settings.GetInt("ulazak_u_dnevnu")));
+
+        game.Wait(0.5);
+        game.Tap("Try them");
+        var hud = game.Find<TopInterfejs>();
+        Assert.Equal((Room.LivingRoom, true), (hud.indeks_aktivne_sobe, hud.Meniji!.IsActive));
+        Assert.False(game.Shows("Try these"));
     }
 
     [Theory]

@@ -30,4 +30,22 @@ public sealed class ReturnHomeTests
         // Five for coming back, and the fun that was added.
         Assert.Equal(experience + 5 + 75, game.Experience());
     }
+
+    [Fact]
+    public void OnlyTheFirstReturnOfAllPaysWithoutAGameOverAndTheHomeRunsAtFullSpeed()
+    {
+        using var game = new GameRig();
+        game.OpenHome(fun: 20, food: 80, hygiene: 80, sleep: 80);
+        foreach (var coins in new[] { 20, 0 })
+        {
+            game.Open(SceneIndex.Flappy);
+            game.Tap("PauzaDugme");
+            Assert.Equal(0, game.World.GameStage.Clock.TimeScale);
+
+            Assert.Equal(coins, game.QuitForCoins());
+            Assert.Equal(1, game.World.GameStage.Clock.TimeScale);
+        }
+
+        Assert.Equal([70, 70, 80, 70], game.Needs());
+    }
 }

@@ -65,7 +65,11 @@ public sealed partial class ZadnjiEkranSkripta
         (Slika_Sve.Object.LocalX, Slika_Sve_pom.Object.LocalX) = (0, OutOfSight);
         trenutni_r_b_slike = Wrapped(position);
         Prikazi_Sliku(ShownPath, slika, tabla, mat_slike);
+        ShowArrows();
     }
+
+    // With one photo there is nowhere to page to, and an arrow that does nothing must not be shown.
+    private void ShowArrows() => new[] { dugme_sledeca_slika, dugme_prethodna_slika }.SetActive(fajlovi.Count > 1);
 
     private int Wrapped(int position) => position < 0 ? fajlovi.Count - 1 : position < fajlovi.Count ? position : 0;
 }
