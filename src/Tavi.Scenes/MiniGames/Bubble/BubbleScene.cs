@@ -38,7 +38,7 @@ public sealed class BubbleScene
         var board = BoardController(screens, frame.AddHud(), gunner.Get<StateMachine>());
         board.novaLoptica = screens.kugla = cannon.Load(board, sounds);
         frame.CameraObject.At(0, CameraY);
-        frame.Interface.With(pages.All).With(Screens().With(screens));
+        frame.Interface.With(new SceneObject("Pages").With(pages.All).With(new xmlParserbubble())).With(Screens().With(screens));
         return frame.Around(
             new SceneObject("Zvuci").With(sounds).With(sounds.Zvuci.Select(sound => new SceneObject("Zvuk").With(sound))),
             new SceneObject("Kontrola").With(board),

@@ -22,7 +22,7 @@ internal static class Eggs
     {
         var shell = Ui.Picture("farm/egg");
         var mover = new SceneObject("Moving part").With(shell);
-        shell.With(new ClipPlayer(Spin(Chute.SpinLeftChute, shell, 1), Spin(Chute.SpinRightChute, shell, -1)));
+        shell.With(new ClipPlayer(Spin(Chute.SpinLeftChute, shell, 1), Spin(Chute.SpinRightChute, shell, -1)), new testSkriptaZaEventNewDesign());
         var relay = new testSkriptaZaEvent();
         mover.With(relay).With(new ClipPlayer(Travel(Chute.TravelLeftChute, mover, 1, relay), Travel(Chute.TravelRightChute, mover, -1, relay)));
         return new SceneObject("Egg").Off().With(mover, new JajeSkripta

@@ -33,10 +33,10 @@ internal sealed class FoodDropScene
         Ui.Picture("kit/cloud").At(1.9f, 0.8f).Scaled(0.7f).Faded(0.8f).Drifting(0.4f, 11),
         Ui.Picture("food-drop/meadow"),
         Ui.Picture("food-drop/sails").At(1.7f, -0.55f).Spinning(9),
-        Ui.Picture("food-drop/canopy").At(0, 5).InLayer(Layer.Ispred).Drifting(0.04f, 4));
+        Ui.Picture("food-drop/canopy").At(0, 5).With(new Crop()).Drifting(0.04f, 4));
 
     private static SceneObject Explanation() => new SceneObject("ObjasnjenjeSve").With(
-        Instructions.Note(Word.FoodDropHelp).At(0, 2.3f).Popping(),
+        Instructions.Note(Word.FoodDropHelp).At(0, 2.3f).Popping().With(new XMLFood()),
         Example(Ui.Picture("fruit/apple"), "icons/tick", Palette.Leaf).At(-1.15f, 0.2f).Popping(0.15f),
         Example(FallingFood.Rotten("rotten-apple"), "icons/close", Palette.Coral).At(1.15f, 0.2f).Popping(0.3f),
         Instructions.TapToStart().At(0, -1.6f),

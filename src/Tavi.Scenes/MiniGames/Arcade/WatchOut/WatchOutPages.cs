@@ -16,7 +16,7 @@ internal static class WatchOutPages
 
     private static SceneObject Page(Word text, Word prompt, SceneObject picture) => new SceneObject($"{text}").Off().With(
         picture,
-        Instructions.Note(text).At(0, 3.1f).Popping(),
+        Instructions.Note(text).At(0, 3.1f).Popping().With(new XMLWatchOut()),
         Instructions.Prompt(prompt).At(0, -3.05f));
 
     private static SceneObject Standing() => Pair(out _, out _);

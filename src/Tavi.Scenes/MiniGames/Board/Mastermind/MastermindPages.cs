@@ -25,7 +25,7 @@ internal static class MastermindPages
         6.2f,
         Page(Word.CodeHelpKeys, KeysExample()).At(0, 0.1f),
         Ui.Text(Word.CodeTakeBack, TextSize.Body, 4.2f, 1).At(0, -2.3f),
-        Instructions.Prompt(Word.TapToContinue).At(0, -3.7f)).With(new ObjashnjenjeMaster());
+        Instructions.Prompt(Word.TapToContinue).At(0, -3.7f)).With(new ObjashnjenjeMaster(), new XMLMastermind2());
 
     private static SceneObject Menu() => Undimmed(PanelLook.Dialog(
         "PrviMeni",
@@ -56,7 +56,7 @@ internal static class MastermindPages
             DugmeBack = back,
             DugmeForw = forward,
             HolderPrviMeni = menu,
-        });
+        }, new XMLMastermind());
 
     /// <summary>With no board behind a dialog, the jungle may as well be seen.</summary>
     private static SceneObject Undimmed(SceneObject dialog)
