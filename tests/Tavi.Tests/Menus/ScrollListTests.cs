@@ -30,6 +30,36 @@ public sealed class ScrollListTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Language", new[] { -1f }, 1.7f)]
+    [InlineData("Language", new[] { -1f, -1, -1, -1 }, 4)]
+    [InlineData("Language", new[] { -3f, 1 }, 2.3f)]
+    [InlineData("Language", new[] { -0.5f, -0.25f, -0.25f }, 1.7f)]
+    [InlineData("Legal terms", new[] { -2f }, 2)]
+    [InlineData("How to play", new[] { 1f }, 0)]
+    public void TheWheelMovesAListAStepANotchUpToItsEnds(string screen, float[] turns, float rest)
+    {
+        game.TapThrough(screen == "Legal terms" ? ["About", screen] : [screen]);
+        foreach (var notches in turns)
+        {
+            game.Wheel(game.PointAt(0, -1), notches);
+            game.Wait(0.1);
+        }
+
+        game.Wait(1.5);
+        Assert.Equal(rest, game.Scrolled(), 0.002f);
+    }
+
+    [Fact]
+    public void TheWheelBesideAListLeavesIt()
+    {
+        game.Tap("How to play");
+        game.Wheel(game.PointOf(game.Find("Exit")), -1);
+        game.Wait(1.5);
+
+        Assert.Equal(0, game.Scrolled());
+    }
+
+    [Theory]
     [InlineData(0.28f, 5)]
     [InlineData(0.32f, 0)]
     public void APressThatMovesTooFarIsNoTap(float slip, int language)
