@@ -73,6 +73,20 @@ public sealed class ScrollListTests : IDisposable
     }
 
     [Fact]
+    public void APressThatCatchesAFlungListChoosesNothing()
+    {
+        game.Tap("Language");
+        game.Drag(game.PointAt(0, -3), game.PointAt(0, 0), frames: 3);
+        game.Frames(2);
+        Assert.InRange(game.Scrolled(), 0.5f, 3.9f);
+
+        game.Tap(game.PointAt(-1.3f, 0));
+        game.Wait(1.5);
+
+        Assert.Equal(0, game.Settings.GetInt("setovan_indeks_jezik_a"));
+    }
+
+    [Fact]
     public void AListThatWasClosedWhileHeldOpensAtItsTopAndStaysThere()
     {
         game.Tap("How to play");
