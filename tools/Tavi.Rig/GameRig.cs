@@ -107,6 +107,9 @@ public sealed class GameRig : IDisposable
         Release();
     }
 
+    /// <summary>Turns the mouse wheel there, away from the player when positive.</summary>
+    public void Wheel(Vector2 point, float notches) => Step(controls => controls.Wheel(point, notches));
+
     public void Back() => Step(controls => controls.Back());
 
     public void Type(string text) => Step(controls => controls.Type(text));

@@ -34,6 +34,15 @@ public sealed class Controls(World world, bool devKeys)
         }
     }
 
+    /// <summary>The mouse wheel turned by that many notches, away from the player when positive, with the mouse there.</summary>
+    public void Wheel(Vector2 point, float notches)
+    {
+        if (!world.InBackground)
+        {
+            world.FrontStage.Input.ReceiveWheel(FromBottom(point), notches);
+        }
+    }
+
     public void Back() => world.FrontStage.Input.ReceiveBack();
 
     public void Type(string text) => world.FrontStage.Input.Keyboard.Type(text);
@@ -58,5 +67,7 @@ public sealed class Controls(World world, bool devKeys)
     }
 
     private void Report(int finger, TouchPhase phase, Vector2 point) =>
-        fingers[finger].Owner.Receive(new Touch(finger, phase, new Vector2(point.X, world.Screen.Height - point.Y)));
+        fingers[finger].Owner.Receive(new Touch(finger, phase, FromBottom(point)));
+
+    private Vector2 FromBottom(Vector2 point) => new(point.X, world.Screen.Height - point.Y);
 }

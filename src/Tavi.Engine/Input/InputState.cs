@@ -10,6 +10,8 @@ public sealed class InputState(SceneStage stage)
     private char? devKeyArriving;
     private bool backArriving;
     private int? primaryFinger;
+    private float wheelTurning;
+    private Vector2 wheelPointer;
 
     /// <summary>The primary pointer went down in this frame. That is the first finger on the screen.</summary>
     public bool Pressed { get; private set; }
@@ -30,6 +32,15 @@ public sealed class InputState(SceneStage stage)
     /// <summary>The back key was used. It is true for one frame.</summary>
     public bool Back { get; private set; }
 
+    /// <summary>
+    /// Whole notches that the mouse wheel turned in this frame; positive is away from the player, toward the top of a page.
+    /// A fine wheel's parts of a notch add up over the frames.
+    /// </summary>
+    public int Wheel { get; private set; }
+
+    /// <summary>The object under the mouse when its wheel turned.</summary>
+    public SceneObject? WheelHit => stage.Pick(wheelPointer);
+
     /// <summary>The sideways tilt, from -1 (left) to 1.</summary>
     public float Tilt { get; internal set; }
 
@@ -45,6 +56,8 @@ public sealed class InputState(SceneStage stage)
     internal void Receive(Touch touch) => arriving.Enqueue(touch);
 
     internal void ReceiveBack() => backArriving = true;
+
+    internal void ReceiveWheel(Vector2 point, float notches) => (wheelPointer, wheelTurning) = (point, wheelTurning + notches);
 
     internal void ReceiveDevKey(char key, bool down)
     {
@@ -63,6 +76,8 @@ public sealed class InputState(SceneStage stage)
         AgeTouches();
         (Pressed, Released, Back, devKeyReleased) = (false, false, backArriving, devKeyArriving);
         (backArriving, devKeyArriving) = (false, null);
+        Wheel = (int)wheelTurning;
+        wheelTurning -= Wheel;
         while (arriving.TryPeek(out var touch) && TryApply(touch))
         {
             arriving.Dequeue();
@@ -78,6 +93,7 @@ public sealed class InputState(SceneStage stage)
     internal void ForgetFrame()
     {
         (Pressed, Released, Back, primaryFinger) = (false, false, false, null);
+        (Wheel, wheelTurning) = (0, 0);
         touches.Clear();
         Keyboard.Close();
     }

@@ -65,6 +65,9 @@ internal sealed unsafe class EventRouter(World world, GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when IsLeft(input.button):
                 controls.Release();
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                controls.Wheel(OnScreen(input.wheel.mouse_x, input.wheel.mouse_y), TurnOf(input.wheel));
+                break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN when attention.AdmitsPress():
                 controls.Press(OnScreen(input.tfinger), fingers.Number(input.tfinger.fingerID));
                 break;
@@ -82,6 +85,9 @@ internal sealed unsafe class EventRouter(World world, GameWindow window)
                 break;
         }
     }
+
+    private static float TurnOf(SDL_MouseWheelEvent wheel) =>
+        wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -wheel.y : wheel.y;
 
     private static bool IsLeft(SDL_MouseButtonEvent click) => click.Button == SDLButton.SDL_BUTTON_LEFT;
 

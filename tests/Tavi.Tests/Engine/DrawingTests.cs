@@ -95,6 +95,19 @@ public sealed class DrawingTests
         Assert.True(Difference("المستوى 12", "12") * 4 < Difference("المستوى 12", "21"));
     }
 
+    [Fact]
+    public void ARightToLeftParagraphSetToTheLeftStaysLeftWithItsLinesFlushRight()
+    {
+        var label = new Label("سسسسسسسسسس\nسس", 1, boxWidth: 8, boxHeight: 3) { Alignment = Alignment.Left };
+        using var game = Play();
+        var lines = label.LocalBounds;
+        Box OnSecondLine(float x) => Box.Around(new Vector2(x, lines.Min.Y + lines.Size.Y / 4), new Vector2(0.3f));
+
+        Assert.Equal(-4, lines.Min.X, 0.01f);
+        Assert.True(Leaves(label, OnSecondLine(lines.Max.X - 0.4f)));
+        Assert.False(Leaves(label, OnSecondLine(lines.Min.X + 0.4f)));
+    }
+
     private static SceneObject Square(Colour colour, float side) => Ui.Patch(side, side, colour, radius: 0);
 
     /// <summary>Whether the renderer leaves any mark in an area.</summary>

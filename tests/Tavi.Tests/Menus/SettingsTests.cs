@@ -6,6 +6,8 @@ namespace Tavi.Tests.Menus;
 
 public sealed class SettingsTests : IDisposable
 {
+    private const int SickMoan = 16;
+
     private readonly GameRig game = new();
 
     public void Dispose() => game.Dispose();
@@ -23,30 +25,57 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(screen, game.OpenScreen());
         Assert.DoesNotContain(game.Find(screen).All<Label>(), label => label.Overflows);
 
+        Assert.Equal(0, SickMoanVolume);
+
         game.Back();
         Assert.Equal("Settings_Ekran", game.OpenScreen());
         Assert.False(game.Shows("Bathroom"));
+        Assert.Equal(0, SickMoanVolume);
 
         game.Back();
         Assert.Null(game.OpenScreen());
         Assert.True(game.Shows("Bathroom"));
+        Assert.Equal(1, SickMoanVolume);
+    }
+
+    [Theory]
+    [InlineData(true, "Language")]
+    [InlineData(false, "How to play")]
+    [InlineData(true, "About")]
+    [InlineData(true, "About", "Credits")]
+    [InlineData(true, "About", "Legal terms")]
+    [InlineData(true, "Coins")]
+    public void TheExitAndBackButtonsClickButOnTheHowToPlayScreen(bool clicks, params string[] way)
+    {
+        game.OpenHome().Tap("Settings");
+        foreach (var button in new[] { "Back", "Exit" })
+        {
+            game.TapThrough(way);
+            game.Sounds.Take();
+            game.Tap(button);
+
+            Assert.Equal(button == "Back" ? "Settings_Ekran" : null, game.OpenScreen());
+            Assert.Equal(clicks, game.Sounds.Take().Contains("common/click"));
+        }
     }
 
     [Theory]
     [InlineData("Sound", "sound_on", 1)]
     [InlineData("Reminders", "notifications_on", 1)]
-    [InlineData("Widget", "widget_on", 0)]
-    public void ASwitchIsStoredAndSoundsOnlyWhenItGoesOn(string row, string key, int atFirst)
+    [InlineData("Widget", "widget_on", 0, "Ukljuci_Widget", "Iskljuci_Widget")]
+    public void ASwitchIsStoredAndSoundsOnlyWhenItGoesOn(string row, string key, int atFirst, params string[] widgetCalls)
     {
         game.OpenHome().Tap("Settings");
-        foreach (var expected in new[] { 1 - atFirst, atFirst })
+        foreach (var (i, expected) in new[] { 1 - atFirst, atFirst }.Index())
         {
             game.Sounds.Take();
+            game.Calls.Take();
             game.Tap(row);
 
             Assert.Equal(expected, game.Settings.GetInt(key, -1));
             Assert.Equal(expected == 1, game.Find(row).Tree().Single(part => part.Name == "On").IsOn);
             Assert.Equal(expected == 1, game.Sounds.Take().Contains("home/toggle"));
+            Assert.Equal(widgetCalls.Skip(i).Take(1), game.Calls.Take().Select(call => call.Method).Where(name => name.Contains("Widget")));
         }
     }
 
@@ -140,6 +169,8 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(["OtvoriLink(https://example.org/p)", "OtvoriMail(hello@example.org)"], game.Calls.Take().Select(call => $"{call}"));
         Assert.DoesNotContain(game.Find("Legal_terms_ekran").All<Label>(), label => label.Overflows);
     }
+
+    private static float SickMoanVolume => Zvuci.mZvuci.zvuci_sve[SickMoan].Volume;
 
     private IEnumerable<string> Marked() =>
         game.Find<Languages_Ekran>().Dugmici_jezici.Children.Where(button => button[0]["Mark"].IsOn).Select(button => button.Name);

@@ -68,7 +68,7 @@ public sealed partial class LanguageTests
         }
     }
 
-    private static bool IsMisfit(Label label) =>
+    internal static bool IsMisfit(Label label) =>
         label.Text.Length > 0 && (label.Overflows || label.FittedSize * ScaleOf(label.Object) < TextSize.Smallest);
 
     // A thing that pops in may wait, switched off, at any size; it is judged at its full one.

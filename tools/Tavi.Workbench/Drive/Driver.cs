@@ -57,6 +57,7 @@ internal sealed partial class Driver(GameRig game)
             "press" => Do(() => game.Press(Point(argument, game.PointOf))),
             "move" => Do(() => game.Move(Point(argument, game.PointOf))),
             "release" => Do(game.Release),
+            "wheel" => Do(() => game.Wheel(Point(Split(argument).Others, game.PointOf), Number(Split(argument).First))),
             "back" => Do(game.Back),
             "type" => Do(() => game.Type(rest.Replace(@"\b", "\b").Replace(@"\n", "\n"))),
             "tilt" => Do(() => game.Tilt(Number(argument))),

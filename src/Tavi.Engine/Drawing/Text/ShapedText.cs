@@ -89,12 +89,14 @@ internal sealed class ShapedText : Picture
             FontMapper = Mapper,
             MaxWidth = Style.Box.X * UnitLength,
             BaseDirection = IsRightToLeft(text) ? TextDirection.RTL : TextDirection.LTR,
-            Alignment = Style.Alignment switch
-            {
-                Alignment.Left => TextAlignment.Left,
-                Alignment.Right => TextAlignment.Right,
-                _ => TextAlignment.Center,
-            },
+        };
+        block.Alignment = Style.Alignment switch
+        {
+            // The lines of a right-to-left paragraph keep flush right; the paragraph is moved left as it is placed.
+            Alignment.Left when block.BaseDirection == TextDirection.RTL => TextAlignment.Right,
+            Alignment.Left => TextAlignment.Left,
+            Alignment.Right => TextAlignment.Right,
+            _ => TextAlignment.Center,
         };
         for (int start = 0, end = 1; end <= text.Length; end++)
         {
@@ -119,11 +121,17 @@ internal sealed class ShapedText : Picture
         return !System.Text.Rune.IsWhiteSpace(before) && before.Value is not (ZeroWidthSpace or '-' or '/');
     }
 
+    /// <summary>How far a right-to-left paragraph that is set to the left lies from the left of its box.</summary>
+    private float Indent(TextBlock block) =>
+        Style.Alignment == Alignment.Left && block.BaseDirection == TextDirection.RTL
+            ? block.Lines.SelectMany(line => line.Runs).Where(run => run.RunKind == FontRunKind.Normal).Select(run => run.XCoord).DefaultIfEmpty().Min()
+            : 0;
+
     /// <summary>Lines are spaced evenly whatever their fonts, and centred in the height of the box.</summary>
     private SKRect Place(TextBlock block)
     {
         var (left, right, top) = (float.MaxValue, float.MinValue, -block.Lines.Count * Pitch / 2);
-        var shift = -Style.Box.X * UnitLength / 2;
+        var shift = -Style.Box.X * UnitLength / 2 - Indent(block);
         foreach (var (index, line) in block.Lines.Index())
         {
             var baseline = top + (index + 0.5f) * Pitch + Size * UnitLength * BaselineBelowMiddle;

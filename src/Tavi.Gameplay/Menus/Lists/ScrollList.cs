@@ -20,6 +20,9 @@ public abstract class ScrollList(float step, float length) : TapList(step, lengt
     private const float SnappingSpeed = 1.5f;
     private const float Tolerance = 0.001f;
 
+    /// <summary>A notch of the mouse wheel goes about this far, in whole steps.</summary>
+    private const float NotchLength = 1;
+
     /// <summary>How far the pointer may move in a tap.</summary>
     public float granica_za_klik = 0.3f;
 
@@ -92,6 +95,17 @@ public abstract class ScrollList(float step, float length) : TapList(step, lengt
         brzina_kretanja = isInside ? (DragTarget - Scroll) * FlingTime / GameClock.FrameLength : -Math.Sign(Overshoot) * SpringBackSpeed;
         CoastTarget = isInside ? Scroll + brzina_kretanja : NearestInside;
         prethodno_isao_na_desno = IsGoingDown();
+    }
+
+    /// <summary>Each notch goes on to a step further, from where the list was going, and no further than an end.</summary>
+    protected override void Turn(int notches)
+    {
+        var stepsPerNotch = Math.Max(1, MathF.Round(NotchLength / korak));
+        var from = bool_prst_gore ? CoastTarget : Scroll;
+        CoastTarget = Math.Clamp(from - notches * stepsPerNotch * korak, levo_kraj, desno_kraj);
+        brzina_kretanja = -Math.Sign(notches) * SnappingSpeed;
+        prethodno_isao_na_desno = IsGoingDown();
+        (prosao_kroz_petlju, bool_prst_gore) = (true, true);
     }
 
     private bool IsGoingDown() => brzina_kretanja == 0 ? prethodno_isao_na_desno : brzina_kretanja < 0;

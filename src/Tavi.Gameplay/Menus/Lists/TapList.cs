@@ -91,9 +91,21 @@ public abstract class TapList(float step, float length) : Component
         }
         else
         {
+            if (Input.Wheel != 0 && !bool_prst_dole && IsOnList(Input.WheelHit))
+            {
+                Turn(Input.Wheel);
+            }
+
             Move();
         }
     }
+
+    /// <summary>The mouse wheel turned over the list, away from the player when positive.</summary>
+    protected virtual void Turn(int notches)
+    {
+    }
+
+    private bool IsOnList(SceneObject? hit) => hit is not null && (hit == pozadina_za_kliktanje || hit.IsWithin(objekat_koji_se_pomera));
 
     private int? EntryOf(SceneObject? hit) => hit?.Parent == parent_od_dugmica ? hit.Index : null;
 
