@@ -1,3 +1,4 @@
+using Tavi.Gameplay.MiniGames;
 using Tavi.Gameplay.MiniGames.Spikes;
 
 namespace Tavi.Tests.MiniGames;
@@ -40,6 +41,78 @@ public sealed class SpikesTests : IDisposable
         game.Tap("Resume");
         game.Tap(ArcadePlayers.LeftHalf);
         Assert.True(body.Velocity.Y > 0);
+    }
+
+    [Theory]
+    [InlineData(0, KontrolaRibe.LeftWall, 1, 1, 3)]
+    [InlineData(0, KontrolaRibe.RightWall, 1, 1, 3)]
+    [InlineData(15, KontrolaRibe.RightWall, 5, 6, 3)]
+    [InlineData(25, KontrolaRibe.LeftWall, 5, 6, 3)]
+    [InlineData(25, KontrolaRibe.RightWall, 6, 6, 3.25f)]
+    [InlineData(30, KontrolaRibe.LeftWall, 6, 6, 3.25f)]
+    [InlineData(30, KontrolaRibe.RightWall, 7, 7, 3.5f)]
+    [InlineData(50, KontrolaRibe.RightWall, 8, 8, 3.75f)]
+    [InlineData(75, KontrolaRibe.LeftWall, 8, 8, 3.75f)]
+    [InlineData(75, KontrolaRibe.RightWall, 8, 8, 4)]
+    public void AWallGrowsSpikesOnTheOtherAndSetsTheSpeedOfTheLegAfterNext(
+        int progress, string wall, int fewest, int most, float speed)
+    {
+        var fish = Start();
+        var body = fish.Object.Get<Body>();
+        var side = wall == KontrolaRibe.RightWall ? 1 : -1;
+        fish.progress = progress;
+        fish.brzXosa = side * 3;
+        fish.Object.Position = new Vector3(side * 1.5f, 0.5f, 0);
+        body.Velocity = new Vector2(side * 3, 3);
+        game.WaitUntil(() => Math.Sign(body.Velocity.X) == -side, seconds: 1);
+
+        // The leg that has just begun keeps the old speed.
+        Assert.Equal((progress + 1, -side * 3f, -side * speed), (fish.progress, body.Velocity.X, fish.brzXosa));
+        game.Wait(0.5);
+        var ahead = side == 1 ? fish.Prepreke.preprekeLevo : fish.Prepreke.preprekeDesno;
+        Assert.InRange(ahead.Count(spike => Math.Abs(spike.X) < 2.7f), fewest, most);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void TheSoundSettingSilencesTheReef(int soundOn)
+    {
+        game.Settings.SetInt("sound_on", soundOn);
+        var fish = Start();
+        game.Tap(ArcadePlayers.LeftHalf);
+        game.WaitUntil(() => game.Shows("End panel"), seconds: 20);
+        game.Wait(1);
+
+        var heard = game.Sounds.Take();
+        Assert.Equal(soundOn == 1, heard.Contains("spikes/blub") && heard.Contains("spikes/prick"));
+        Assert.Equal(soundOn == 0, heard.Count == 0);
+        Assert.True(KontrolaRibe.KrajIgre && fish.pocniIgru);
+    }
+
+    [Fact]
+    public void PauseResumeRestartAndQuitWork()
+    {
+        Start();
+        game.Tap(ArcadeInput.PauseButton);
+        Assert.True(game.Shows("Pause panel") && game.Shows("HUD") && Clock.TimeScale == 0);
+        game.Tap("Resume");
+        Assert.True(!game.Shows("Pause panel") && game.Shows("HUD") && Clock.TimeScale == 1);
+
+        game.Away(5);
+        Assert.True(game.Shows("Pause panel") && !game.Shows("HUD"));
+        game.Wait(0.3);
+        game.Tap("Restart");
+        game.Frames();
+        var fish = game.Find<KontrolaRibe>();
+        Assert.True(game.Shows("Objashnjenje") && !fish.pocniIgru && fish.Object.Get<Body>().IsKinematic);
+        Assert.Equal((2, 2), (game.Settings.GetInt("odigrana_partija"), game.Settings.GetInt($"odigrana_partija_igre_{SceneIndex.Spikes}")));
+
+        game.Begin();
+        game.Back();
+        game.Tap("Quit");
+        game.WaitUntil(() => game.Scene == SceneIndex.Home);
+        Assert.True(kontrolaEkrana.izIgrica);
     }
 
     private KontrolaRibe Start()
