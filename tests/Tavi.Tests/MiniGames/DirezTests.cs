@@ -166,6 +166,31 @@ public sealed class DirezTests : IDisposable
         Assert.True(soundOn == 0 || heard.IsSupersetOf(["direz/pop", "direz/miss", "direz/end"]), string.Join(", ", heard));
     }
 
+    [Theory]
+    [InlineData(0, 0.68f, true)]
+    [InlineData(0.25f, -0.45f, true)]
+    [InlineData(0.48f, 0.62f, false)]
+    public void ATapAnywhereOnAJellysPicturePopsItAndBesideItDoesNot(float x, float y, bool pops)
+    {
+        Start();
+        Place("ZombiObican0", 0, 0);
+        game.Frames();
+        game.Tap(game.PointAt(x, y));
+        Assert.Equal(pops ? 1 : 0, Controller.brojaUbistva);
+    }
+
+    [Fact]
+    public void AJellyInFrontOfABabyTakesTheTap()
+    {
+        Start();
+        Place("ZombiPropus20", 0, 0);
+        Place("ZombiObican3", 0.7f, 0);
+        game.Frames();
+        game.Tap(game.PointAt(0.35f, 0));
+        game.Wait(1);
+        Assert.Equal((1, false), (Controller.brojaUbistva, glavnaKontrola.KrajIgre));
+    }
+
     [Fact]
     public void WakingTheBabyEndsTheGameAndAReplayWaitsASecondThenSkipsTheStartScreen()
     {

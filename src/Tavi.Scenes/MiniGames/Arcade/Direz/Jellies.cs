@@ -13,6 +13,11 @@ internal static class Jellies
         "ooooo$ooooooooo" + "lzrlrbflrf" + "ffoafb$faoh$fah" + "wwhlzbrawh" + "fhafbflaf$fhrfb$fwaf" + "$h$fabflwf$hrf";
 
     private const float Radius = 0.5f;
+
+    /// <summary>The body with what it wears on top.</summary>
+    private const float Height = 1.3f;
+
+    private const float HeadRoom = 0.1f;
     private const float SplatSeconds = 0.9f;
 
     public static IEnumerable<SceneObject> Pool() => Roster.Select(Build);
@@ -40,8 +45,10 @@ internal static class Jellies
         _ => (JellyNames.LetThrough, "asleep", "nightcap", Colour.White),
     };
 
-    private static SceneObject Build(char kind, int index) => new SceneObject($"{KindOf(kind).Prefix}{index}").Off().With(Look(kind)).With(
-        Collider.Circle(Radius, Contact.Trigger).Tappable(),
+    // A baby lies under the others, so that where it overlaps one the other takes the tap.
+    private static SceneObject Build(char kind, int index) => new SceneObject($"{KindOf(kind).Prefix}{index}").Off()
+        .Ordered(kind == 'b' ? -1 : 0).With(Look(kind)).With(
+        Shape(kind),
         new Body { IsKinematic = true },
         new kretanjeZombija
         {
@@ -55,6 +62,11 @@ internal static class Jellies
             ObicniBrzi = kind == 'f',
             Novcic = kind is '$' or 'z',
         });
+
+    /// <summary>The picture's own outline: a jelly with what it wears, and a baby without its nightcap.</summary>
+    private static Collider Shape(char kind) =>
+        (kind == 'b' ? Collider.Circle(Radius, Contact.Trigger) : Collider.Capsule(2 * Radius, Height, Contact.Trigger).Shifted(0, HeadRoom))
+        .Tappable();
 
     private static SceneObject Splat(Colour colour, bool starry)
     {
