@@ -192,6 +192,61 @@ public sealed class DirezTests : IDisposable
     }
 
     [Fact]
+    public void AHelmetedJellyIsSlowedByTheFirstTapAndPoppedByTheSecond()
+    {
+        Start();
+        Place("ZombiDuploJ35", 0, 0);
+        var jelly = Controller.holderZombija["ZombiDuploJ35"];
+        game.Frames();
+        game.Sounds.Take();
+        game.Tap(game.PointAt(jelly.X, jelly.Y));
+        Assert.Equal((-1, true, 1), (jelly.Get<kretanjeZombija>().brzinaZombija, jelly.IsActive, Controller.brojaUbistva));
+        game.Wait(0.3);
+        Assert.Equal(-3, jelly.Get<kretanjeZombija>().brzinaZombija);
+
+        game.Tap(game.PointAt(jelly.X, jelly.Y));
+        game.Frames(3);
+        Assert.Equal((false, 2), (jelly.IsActive, Controller.brojaUbistva));
+        Assert.True(game.Shows("Fleka ZombiDuploJ35"));
+        Assert.Equal(["direz/bonk", "direz/pop"], game.Sounds.Take());
+    }
+
+    [Theory]
+    [InlineData("ZombiObican0", 1)]
+    [InlineData("ZombiObican5", 0)]
+    [InlineData("ZombiCikCak16", 0)]
+    [InlineData("ZombiPropus20", 0)]
+    public void OnlyAJellyWithoutCoinsThatGetsThroughCostsAHeart(string jelly, int hearts)
+    {
+        Start();
+        Place(jelly, 0, -5.4f);
+        game.Wait(0.5);
+        Assert.Equal(hearts, Controller.brojaPromasaja);
+        Assert.Equal(5 - hearts, Controller.srca.Count(heart => heart.IsActive));
+        Assert.False(Controller.holderZombija[jelly].IsActive);
+    }
+
+    [Fact]
+    public void AZigzagJellyBouncesBetweenTheSidesAndAPlainOneFallsStraightPastThem()
+    {
+        Start();
+        var pool = Controller.holderZombija;
+        var (zigzag, plain) = (pool["ZombiCikCak15"], pool["ZombiObican0"]);
+        Place(zigzag.Name, -2.25f, 4);
+        Place(plain.Name, -2.5f, 4);
+        var tilts = new HashSet<float>();
+        while (zigzag.IsActive)
+        {
+            tilts.Add(zigzag.Rotation);
+            Assert.InRange(zigzag.X, -2.8f, 2.8f);
+            Assert.True(!plain.IsActive || plain is { X: -2.5f, Rotation: 0 });
+            game.Frames();
+        }
+
+        Assert.Equal([-40, 0, 40], tilts.Order());
+    }
+
+    [Fact]
     public void WakingTheBabyEndsTheGameAndAReplayWaitsASecondThenSkipsTheStartScreen()
     {
         Start();
