@@ -257,6 +257,8 @@ public sealed class DirezTests : IDisposable
         game.Frames();
         game.Tap(game.PointAt(0, 0));
         game.WaitUntil(() => game.Shows("End panel"), seconds: 1);
+        game.Back();
+        Assert.False(game.Shows("Pause panel"));
         game.Wait(0.4);
         game.Tap("RestartDugme");
         game.Wait(1);
