@@ -70,7 +70,7 @@ public sealed class SpikesTests : IDisposable
         Assert.Equal((progress + 1, -side * 3f, -side * speed), (fish.progress, body.Velocity.X, fish.brzXosa));
         game.Wait(0.5);
         var ahead = side == 1 ? fish.Prepreke.preprekeLevo : fish.Prepreke.preprekeDesno;
-        Assert.InRange(ahead.Count(spike => Math.Abs(spike.X) < 2.7f), fewest, most);
+        Assert.InRange(ahead.Count(IsOut), fewest, most);
     }
 
     [Theory]
@@ -114,6 +114,48 @@ public sealed class SpikesTests : IDisposable
         game.WaitUntil(() => game.Scene == SceneIndex.Home);
         Assert.True(kontrolaEkrana.izIgrica);
     }
+
+    [Fact]
+    public void AWallShowsAsManySpikesAsAskedForAndTheOtherDrawsInAllThatItShowed()
+    {
+        game.Open(SceneIndex.Spikes);
+        var walls = game.Find<PreprekeLevoDesno>();
+        (int Left, int Right) Out()
+        {
+            game.Wait(0.5);
+            return (walls.preprekeLevo.Count(IsOut), walls.preprekeDesno.Count(IsOut));
+        }
+
+        walls.kolikoPreprekaDesno(11);
+        Assert.Equal((0, 11), Out());
+        walls.kolikoPreprekaLevo(3);
+        Assert.Equal((3, 0), Out());
+        walls.kolikoPreprekaDesno(0);
+        Assert.Equal((0, 0), Out());
+    }
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(23, 23)]
+    [InlineData(24, 0)]
+    public void TheWaterAndTheRocksFadeRoundTheirTablesInStep(int steps, int from)
+    {
+        game.Open(SceneIndex.Spikes);
+        var water = game.Find<menjanjePozadineKamere>();
+        for (var step = 0; step < steps; step++)
+        {
+            water.PromeniBojuPozadine(step);
+            game.Frames();
+        }
+
+        game.Wait(1.1);
+        var rocks = game.Find<menjanjePozadinePrepreka>();
+        Assert.Equal((from, from + 1), (menjanjePozadineKamere.brojac, menjanjePozadineKamere.brojac1));
+        Assert.Equal(water.boja[from + 1], water.kamera.Background);
+        Assert.Equal(rocks.boja[from + 1], game.Find<PreprekeLevoDesno>().preprekeDesno[0].Get<Sprite>().Colour);
+    }
+
+    private static bool IsOut(SceneObject spike) => Math.Abs(spike.X) < 2.7f;
 
     private KontrolaRibe Start()
     {
