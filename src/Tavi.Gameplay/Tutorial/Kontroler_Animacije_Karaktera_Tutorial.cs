@@ -35,6 +35,11 @@ public sealed class Kontroler_Animacije_Karaktera_Tutorial()
         {
             ShowIdle(PlainIdle);
         }
+
+        if (dozvoljeno_pustanje_animacija && !unutar_korutine && brojac_animacija is > 0 and < TapsOfPlay)
+        {
+            Tutorial_main.RemindToPlay();
+        }
     }
 
     public void Aktiviraj_Partikle_za_spavanje() => zzz_partikli.SetActive(true);

@@ -191,7 +191,7 @@ public sealed partial class Tutorial_main
         SetNeeds(fun: 0);
         yield return Wait.Seconds(1);
         Dugme_dnevna_soba.SetActive(true);
-        GuideIn(Array.FindIndex(Rooms, room => room.IsOn));
+        GuideIn(ShownRoom);
     }
 
     private IEnumerator<Wait> GetSleepy()

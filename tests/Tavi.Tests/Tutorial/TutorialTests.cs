@@ -58,6 +58,31 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(steps.Distinct(), steps);
     }
 
+    [Fact]
+    public void TapsThatComeTooFastBringTheHandBackUntilThePetHasHadItsThree()
+    {
+        game.Launch().PlayTutorialUntil(TutorialStep.Play).Enter(Room.LivingRoom);
+        var hand = Driver.Ruke[5];
+
+        // Until the lesson has been told out loud, its own telling brings the hand back.
+        game.WaitUntil(() => game.Shows("TutorialPlay"));
+        game.Wait(2);
+        Assert.True(hand.IsActive);
+        var pet = game.PetPoint();
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Tap(pet);
+        }
+
+        Assert.False(hand.IsActive);
+        game.WaitUntil(() => hand.IsActive);
+        Assert.Equal(TutorialStep.Play, game.Step());
+
+        game.Tickle();
+        game.WaitUntil(() => game.Step() == TutorialStep.Sleep && Driver.Ruke[6].IsActive);
+        Assert.Equal([Driver.Ruke[6]], Driver.Ruke.Where(each => each.IsActive));
+    }
+
     [Theory]
     [InlineData(TutorialStep.Hello)]
     [InlineData(TutorialStep.Home)]
