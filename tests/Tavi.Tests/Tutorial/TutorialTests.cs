@@ -83,6 +83,42 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal([Driver.Ruke[6]], Driver.Ruke.Where(each => each.IsActive));
     }
 
+    [Fact]
+    public void TheKitchenOffersThreePortionsOnEveryVisit()
+    {
+        game.Launch().PlayTutorialUntil(TutorialStep.Feed).Enter(Room.Kitchen);
+        Assert.Contains(" ( 3 ) ", game.Texts());
+        for (var portion = 0; portion < 3; portion++)
+        {
+            game.WaitUntil(() => game.Find<PetController>().dozvoljeno_pustanje_animacija);
+            game.Give();
+        }
+
+        Assert.DoesNotContain(game.Texts(), text => text.Contains(" ( ", StringComparison.Ordinal));
+        game.Enter(Room.LivingRoom);
+        game.Enter(Room.Kitchen);
+        Assert.Contains(" ( 3 ) ", game.Texts());
+    }
+
+    [Fact]
+    public void WakingThePetTooEarlyGoesOnWithTheTutorialAndLeavingTheRestedPetEndsIt()
+    {
+        game.Launch().PlayTutorialUntil(TutorialStep.Sleep).Enter(Room.Bedroom);
+        game.Tap("Lamp");
+        game.Wait(1.5);
+        game.Tap("Lamp");
+        Assert.False(EnergyKontroler_Tutorial.spavaTrenutno);
+        game.Wait(4);
+        Assert.False(game.Shows("TutorialLampOn") || Driver.Splash.IsActive);
+        Assert.True(game.Shows("TutorialLampOff") && Driver.Ruke[7].IsActive);
+
+        game.Tap("Lamp");
+        game.WaitUntil(() => game.Shows("TutorialLampOn"));
+        game.Tap("Fun");
+        game.ArriveHome();
+        Assert.Equal(1, game.Settings.GetInt(Tutorial_main.FinishedKey));
+    }
+
     [Theory]
     [InlineData(TutorialStep.Hello)]
     [InlineData(TutorialStep.Home)]
