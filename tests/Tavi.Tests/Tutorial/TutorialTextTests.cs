@@ -25,14 +25,19 @@ public sealed class TutorialTextTests
         hud.Aktiviraj_Sobu(Room.Kitchen);
         Collect(game, misfits);
         hud.Aktiviraj_Sobu(Room.Bathroom);
+        var bar = game.Find<Bot_interfejs_Zdravlje_Tutorial>();
+        var shown = new HashSet<string>();
         for (var potion = 0; potion < Stock.Potions.Kinds; potion++)
         {
             Collect(game, misfits);
-            Assert.Contains(game.Texts(), text => text.EndsWith("( 10 ) ", StringComparison.Ordinal));
-            game.Tap(game.Find<Bot_interfejs_Zdravlje_Tutorial>().dugme_sledeci_item);
+            shown.UnionWith(game.Texts());
+            game.Tap(bar.dugme_sledeci_item);
         }
 
         Assert.True(misfits.Count == 0, string.Join('\n', misfits));
+
+        // The bar shows no more of a name than fits in a few letters, so each name must be that short.
+        Assert.All(bar.napici_Holder.Children.Take(Stock.Potions.Kinds), potion => Assert.Contains($"{potion.Name} ( 10 ) ", shown));
     }
 
     private static void Collect(GameRig game, SortedSet<string> misfits)
