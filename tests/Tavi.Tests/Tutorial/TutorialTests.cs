@@ -77,6 +77,7 @@ public sealed class TutorialTests : IDisposable
         Assert.False(hand.IsActive);
         game.WaitUntil(() => hand.IsActive);
         Assert.Equal(TutorialStep.Play, game.Step());
+        Assert.Contains("×2", game.Texts());
 
         game.Tickle();
         game.WaitUntil(() => game.Step() == TutorialStep.Sleep && Driver.Ruke[6].IsActive);
