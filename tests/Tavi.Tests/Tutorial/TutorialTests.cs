@@ -169,6 +169,10 @@ public sealed class TutorialTests : IDisposable
     {
         game.Stocked(Stock.Potions, (1, 2)).Stocked(Stock.Foods, (55, 1)).OpenHome(level: 4, coins: 777);
         var experience = game.Experience();
+
+        // As after a mini-game, which leaves the flag up for good, and after a skipped intro.
+        kontrolaEkrana.izIgrica = true;
+        game.Settings.SetInt(ZaIntroTest.SkippedKey, 1);
         game.TapThrough("Settings", "How to play", "Replay tutorial");
         game.Launch().PlayTutorialUntil(TutorialStep.Wash).Enter(Room.Bathroom);
         Assert.Contains("Energy ( 2 ) ", game.Texts());
@@ -179,6 +183,17 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((777, experience, 0), (game.Coins(), game.Experience(), game.Settings.GetInt(TutorialReplay.Key)));
         Assert.Equal([(1, 2), (55, 1)], [.. game.Holds(Stock.Potions), .. game.Holds(Stock.Foods)]);
         Assert.DoesNotContain(game.Calls.Take(), call => $"{call}".Contains("Tutorial_korak"));
+    }
+
+    [Fact]
+    public void SkippingAReplayEndsAtTheNamingAsAFirstRunWould()
+    {
+        game.OpenHome().TapThrough("Settings", "How to play", "Replay tutorial");
+        game.Launch().PlayTutorialUntil(TutorialStep.Wash).Tap("Skip");
+
+        Assert.True(game.ArriveHome().Shows("Name your pet"));
+        Assert.Equal(0, game.Settings.GetInt(TutorialReplay.Key));
+        Assert.DoesNotContain(game.Calls.Take(), call => $"{call}".Contains("Tutorial"));
     }
 
     [Fact]
