@@ -102,9 +102,15 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void WakingThePetTooEarlyGoesOnWithTheTutorialAndLeavingTheRestedPetEndsIt()
+    public void ATiredPetPlaysNoGamesAndWakingItTooEarlyGoesOnWithTheTutorialButLeavingItRestedEndsIt()
     {
-        game.Launch().PlayTutorialUntil(TutorialStep.Sleep).Enter(Room.Bedroom);
+        game.Launch().PlayTutorialUntil(TutorialStep.Sleep);
+        game.WaitUntil(() => EnergyKontroler_Tutorial.umoranJe);
+        game.Enter(Room.LivingRoom);
+        game.Tap("Mini-games");
+        Assert.False(game.Shows("Mini-games preview"));
+
+        game.Enter(Room.Bedroom);
         game.Tap("Lamp");
         game.Wait(1.5);
         game.Tap("Lamp");
