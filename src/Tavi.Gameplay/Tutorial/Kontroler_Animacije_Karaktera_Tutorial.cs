@@ -17,6 +17,9 @@ public sealed class Kontroler_Animacije_Karaktera_Tutorial()
     /// <summary>The sleep particles.</summary>
     public required SceneObject zzz_partikli;
 
+    /// <summary>Shows how many taps of play are still to come.</summary>
+    public Label? TapsLeft;
+
     /// <summary>The taps since the play step began.</summary>
     private int brojac_animacija;
 
@@ -34,6 +37,11 @@ public sealed class Kontroler_Animacije_Karaktera_Tutorial()
         if (IsPosing)
         {
             ShowIdle(PlainIdle);
+        }
+
+        if (dozvoljeno_pustanje_animacija && !unutar_korutine && brojac_animacija is > 0 and < TapsOfPlay)
+        {
+            Tutorial_main.RemindToPlay();
         }
     }
 
@@ -68,7 +76,9 @@ public sealed class Kontroler_Animacije_Karaktera_Tutorial()
             return;
         }
 
-        if (++brojac_animacija >= TapsOfPlay)
+        ++brojac_animacija;
+        ShowTapsLeft();
+        if (brojac_animacija >= TapsOfPlay)
         {
             Tutorial_main.Poigrao_se();
         }
@@ -77,6 +87,16 @@ public sealed class Kontroler_Animacije_Karaktera_Tutorial()
         if (step == TutorialStep.Play)
         {
             Tutorial_main.Deaktiviraj_Sve_Ruke();
+        }
+    }
+
+    protected override void OnStart() => ShowTapsLeft();
+
+    private void ShowTapsLeft()
+    {
+        if (TapsLeft is not null)
+        {
+            TapsLeft.Text = $"×{Math.Max(1, TapsOfPlay - brojac_animacija)}";
         }
     }
 

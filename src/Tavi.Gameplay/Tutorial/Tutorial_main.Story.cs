@@ -73,17 +73,31 @@ public sealed partial class Tutorial_main
     /// <summary>The light has come on.</summary>
     public void Budjenje()
     {
+        if (!odspavao && sleeping is { IsRunning: true })
+        {
+            WokenTooEarly();
+        }
+
         if (!odspavao || isOver)
         {
             return;
         }
 
         isOver = true;
-        sleeping?.Stop();
         Report("Tutorial_korak 6_Waking_up");
         HideHints();
         Log.Info("Buuuudjenje");
         StartRoutine(Celebrate());
+    }
+
+    /// <summary>A broken sleep does not count: the pet stays awake and asks for the dark again.</summary>
+    private void WokenTooEarly()
+    {
+        sleeping!.Stop();
+        if (Lesson >= 0)
+        {
+            GuideIn(ShownRoom);
+        }
     }
 
     /// <summary>Enters the feeding step.</summary>
@@ -191,7 +205,7 @@ public sealed partial class Tutorial_main
         SetNeeds(fun: 0);
         yield return Wait.Seconds(1);
         Dugme_dnevna_soba.SetActive(true);
-        GuideIn(Array.FindIndex(Rooms, room => room.IsOn));
+        GuideIn(ShownRoom);
     }
 
     private IEnumerator<Wait> GetSleepy()

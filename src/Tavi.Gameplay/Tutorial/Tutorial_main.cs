@@ -65,6 +65,8 @@ public sealed partial class Tutorial_main : Component
 
     private SceneObject[] Rooms => [Dnevna_Soba, Kuhinja_Soba, Zdravlje_Soba, Spavaca_Soba];
 
+    private int ShownRoom => Array.FindIndex(Rooms, room => room.IsOn);
+
     private SceneObject[] Bars =>
         [Dnevna_Soba_Bottom_interfejs, Kuhinja_Bottom_interfejs, Zdravlje_Soba_Bottom_interfejs, Spavaca_Soba_Bottom_interfejs];
 
@@ -81,6 +83,15 @@ public sealed partial class Tutorial_main : Component
 
     /// <summary>Opens the kitchen.</summary>
     public void Otvori_Kuhinju() => Open(Room.Kitchen);
+
+    /// <summary>The pet is ready for more play: points the way again, since its taps have hidden the hands.</summary>
+    public void RemindToPlay()
+    {
+        if (korak_tutoriala == TutorialStep.Play && !hasPlayed && !isOver)
+        {
+            GuideIn(ShownRoom);
+        }
+    }
 
     protected override void OnFrame()
     {

@@ -26,9 +26,10 @@ internal sealed class TutorialHints
         [
             RoomHands[Room.Kitchen], Dragging(FoodBar.reset_pozicija_namirnica.Flat(), Mouth, rub: 0),
             RoomHands[Room.Bathroom], Dragging(BathBar.reset_pozicija_sundjera.Flat(), Belly, rub: 0.55f),
-            RoomHands[Room.LivingRoom], Poking().At(0.45f, -2).With(Ui.Heading("×3", 0.5f, 1).At(1.05f, -0.35f).Pulsing(0.08f)),
+            RoomHands[Room.LivingRoom], Poking().At(0.45f, -2).With(Ui.Heading("", 0.5f, 1).At(1.05f, -0.35f).Pulsing(0.08f).As(out var tapsLeft)),
             RoomHands[Room.Bedroom], Poking().At(-1.15f, -3.7f).Turned(160),
         ];
+        TapsLeft = tapsLeft.Get<Label>();
         Root = new SceneObject("Hints").Ordered(10).With(Speech).With(Hands);
     }
 
@@ -43,6 +44,9 @@ internal sealed class TutorialHints
     public SceneObject[] RoomHands { get; }
 
     public SceneObject[] Marks { get; }
+
+    /// <summary>Beside the hand at the pet in the play lesson.</summary>
+    public Label TapsLeft { get; }
 
     public static SceneObject SkipButton(string name) => Buttons.Custom(
         name,

@@ -29,6 +29,7 @@ internal sealed class TutorialScene
         var pet = BuildPet();
         var needs = pet.Kontroler_Energije = BuildNeeds(pet);
         var hints = new TutorialHints(buttons);
+        pet.TapsLeft = hints.TapsLeft;
         var hud = BuildHud();
         var driver = pet.Tutorial_main = BuildDriver(needs, hints, MiniGamesPreview.AddTo(hud));
         var hudObject = new SceneObject(nameof(TopInterfejs_Tutorial)).With(hud, BuildLayout(hints));

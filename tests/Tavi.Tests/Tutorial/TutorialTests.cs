@@ -58,6 +58,74 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(steps.Distinct(), steps);
     }
 
+    [Fact]
+    public void TapsThatComeTooFastBringTheHandBackUntilThePetHasHadItsThree()
+    {
+        game.Launch().PlayTutorialUntil(TutorialStep.Play).Enter(Room.LivingRoom);
+        var hand = Driver.Ruke[5];
+
+        // Until the lesson has been told out loud, its own telling brings the hand back.
+        game.WaitUntil(() => game.Shows("TutorialPlay"));
+        game.Wait(2);
+        Assert.True(hand.IsActive);
+        var pet = game.PetPoint();
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.Tap(pet);
+        }
+
+        Assert.False(hand.IsActive);
+        game.WaitUntil(() => hand.IsActive);
+        Assert.Equal(TutorialStep.Play, game.Step());
+        Assert.Contains("×2", game.Texts());
+
+        game.Tickle();
+        game.WaitUntil(() => game.Step() == TutorialStep.Sleep && Driver.Ruke[6].IsActive);
+        Assert.Equal([Driver.Ruke[6]], Driver.Ruke.Where(each => each.IsActive));
+    }
+
+    [Fact]
+    public void TheKitchenOffersThreePortionsOnEveryVisit()
+    {
+        game.Launch().PlayTutorialUntil(TutorialStep.Feed).Enter(Room.Kitchen);
+        Assert.Contains(" ( 3 ) ", game.Texts());
+        for (var portion = 0; portion < 3; portion++)
+        {
+            game.WaitUntil(() => game.Find<PetController>().dozvoljeno_pustanje_animacija);
+            game.Give();
+        }
+
+        Assert.DoesNotContain(game.Texts(), text => text.Contains(" ( ", StringComparison.Ordinal));
+        game.Enter(Room.LivingRoom);
+        game.Enter(Room.Kitchen);
+        Assert.Contains(" ( 3 ) ", game.Texts());
+    }
+
+    [Fact]
+    public void ATiredPetPlaysNoGamesAndWakingItTooEarlyGoesOnWithTheTutorialButLeavingItRestedEndsIt()
+    {
+        game.Launch().PlayTutorialUntil(TutorialStep.Sleep);
+        game.WaitUntil(() => EnergyKontroler_Tutorial.umoranJe);
+        game.Enter(Room.LivingRoom);
+        game.Tap("Mini-games");
+        Assert.False(game.Shows("Mini-games preview"));
+
+        game.Enter(Room.Bedroom);
+        game.Tap("Lamp");
+        game.Wait(1.5);
+        game.Tap("Lamp");
+        Assert.False(EnergyKontroler_Tutorial.spavaTrenutno);
+        game.Wait(4);
+        Assert.False(game.Shows("TutorialLampOn") || Driver.Splash.IsActive);
+        Assert.True(game.Shows("TutorialLampOff") && Driver.Ruke[7].IsActive);
+
+        game.Tap("Lamp");
+        game.WaitUntil(() => game.Shows("TutorialLampOn"));
+        game.Tap("Fun");
+        game.ArriveHome();
+        Assert.Equal(1, game.Settings.GetInt(Tutorial_main.FinishedKey));
+    }
+
     [Theory]
     [InlineData(TutorialStep.Hello)]
     [InlineData(TutorialStep.Home)]
@@ -107,6 +175,10 @@ public sealed class TutorialTests : IDisposable
     {
         game.Stocked(Stock.Potions, (1, 2)).Stocked(Stock.Foods, (55, 1)).OpenHome(level: 4, coins: 777);
         var experience = game.Experience();
+
+        // As after a mini-game, which leaves the flag up for good, and after a skipped intro.
+        kontrolaEkrana.izIgrica = true;
+        game.Settings.SetInt(ZaIntroTest.SkippedKey, 1);
         game.TapThrough("Settings", "How to play", "Replay tutorial");
         game.Launch().PlayTutorialUntil(TutorialStep.Wash).Enter(Room.Bathroom);
         Assert.Contains("Energy ( 2 ) ", game.Texts());
@@ -117,6 +189,17 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((777, experience, 0), (game.Coins(), game.Experience(), game.Settings.GetInt(TutorialReplay.Key)));
         Assert.Equal([(1, 2), (55, 1)], [.. game.Holds(Stock.Potions), .. game.Holds(Stock.Foods)]);
         Assert.DoesNotContain(game.Calls.Take(), call => $"{call}".Contains("Tutorial_korak"));
+    }
+
+    [Fact]
+    public void SkippingAReplayEndsAtTheNamingAsAFirstRunWould()
+    {
+        game.OpenHome().TapThrough("Settings", "How to play", "Replay tutorial");
+        game.Launch().PlayTutorialUntil(TutorialStep.Wash).Tap("Skip");
+
+        Assert.True(game.ArriveHome().Shows("Name your pet"));
+        Assert.Equal(0, game.Settings.GetInt(TutorialReplay.Key));
+        Assert.DoesNotContain(game.Calls.Take(), call => $"{call}".Contains("Tutorial"));
     }
 
     [Fact]
