@@ -70,7 +70,7 @@ internal static class SpikesScene
     }
 
     private static SceneObject Explanation() => new SceneObject("Objashnjenje").With(
-        Instructions.Note(Word.SpikesHelp).At(0, 2.1f).Popping(),
+        Instructions.Note(Word.SpikesHelp).At(0, 2.1f).Popping().With(new XMLSpikes()),
         Instructions.TappingHand().At(0.6f, -0.6f),
         Instructions.TapToStart().At(0, -2.1f));
 }
