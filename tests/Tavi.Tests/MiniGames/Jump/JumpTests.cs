@@ -110,6 +110,21 @@ public sealed class JumpTests : IDisposable
     }
 
     [Fact]
+    public void AnArmedVanishingPlatformGoesByItselfSoonAfterItIsSeenAndAPlainOneWaits()
+    {
+        Start();
+        var pool = hero.Kontrola.Nestajajuce;
+        pool.NamestiNaPoziciji(new Vector3(-2.3f, 0, 0), 0);
+        pool.NamestiNaPoziciji(new Vector3(2.3f, 0, 0), HolderNestajajuceplatforme.Armed);
+        var (plain, armed) = (pool.Object[0], pool.Object[1]);
+        game.Wait(0.9);
+        Assert.True(armed.IsOn);
+        game.Wait(3.6);
+
+        Assert.Equal((true, false), (plain.IsOn, armed.IsOn));
+    }
+
+    [Fact]
     public void PauseResumeRestartAndQuitWorkInSilenceWhenTheSoundIsOff()
     {
         game.Settings.SetInt("sound_on", 0);
