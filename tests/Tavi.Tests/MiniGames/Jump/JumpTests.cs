@@ -174,7 +174,7 @@ public sealed class JumpTests : IDisposable
             landed.Object.Position = hero.Object.Position - 0.5f * Vector3.UnitY;
             game.WaitUntil(() => HolderPrekidaciPlatforme.StanjePrekidaci != before, seconds: 1);
 
-            // The other one is fetched back, as it is soon left out of view, and slides across the screen at most.
+            // The climb leaves the mirrored one out of view: it is brought back, with time to slide the whole width.
             mirrored.Object.Y = landed.Object.Y;
             mirrored.Object.SetActive(true);
             game.Frames(20);
