@@ -7,6 +7,9 @@ internal static class Items
 {
     public const string Bone = "jump-things/bone";
 
+    /// <summary>A bone is drawn to a hero that passes near: one more than a unit away both ways flies to it on a curve.</summary>
+    private const float BoneReach = 1.4f;
+
     private static readonly string[] Monsters = ["horned", "cyclops", "bat"];
 
     /// <summary>The item placer, with its pools as its children.</summary>
@@ -17,7 +20,7 @@ internal static class Items
         {
             KoskeHolder = root.Pool(new SveKoske
             {
-                Member = new(() => PickUp(Touchable.Bone, "bone")
+                Member = new(() => PickUp(Touchable.Bone, "bone", BoneReach)
                     .With(new Koska { zvezdice = new(FlyingBone), iconHUDcoin = hud.CoinIcon })),
                 BrojKoskeText = hud.Coins,
                 zvuk_novcic = frame.Sound("jump/bone"),
@@ -35,9 +38,9 @@ internal static class Items
     private static SceneObject Item(string name, SceneObject look) =>
         new SceneObject(name).With(look.With(new VisibilityWatch(1, 1), new UgasiCaleta()));
 
-    private static SceneObject PickUp(string name, string drawing) =>
+    private static SceneObject PickUp(string name, string drawing, float reach = 0.24f) =>
         Item(name, Ui.Picture($"jump-things/{drawing}").At(0, 0.04f).Bobbing(0.04f, 1.1f).Swaying(7, 1.7f))
-            .With(Collider.Circle(0.24f, Contact.Trigger).Shifted(0, 0.06f));
+            .With(Collider.Circle(reach, Contact.Trigger).Shifted(0, 0.06f));
 
     // Its top stands more than one step of falling above the platform's, so the hero always meets it first.
     private static SceneObject Launcher(string name, string drawing, float width)

@@ -49,6 +49,9 @@ public sealed partial class Pudla : Component
 
     public float maxVisina;
 
+    /// <summary>This step's shift across.</summary>
+    public float pommm;
+
     /// <summary>The steering, smoothed, which decides the facing.</summary>
     public float Direction;
 
@@ -149,11 +152,11 @@ public sealed partial class Pudla : Component
 
     private void Steer()
     {
-        var shift = Input.Tilt * StepAtFullTilt;
-        var x = Object.X + shift;
+        pommm = Input.Tilt * StepAtFullTilt;
+        var x = Object.X + pommm;
         Object.X = x < Granica ? -Granica : x > -Granica ? Granica : x;
 
-        Direction = Maths.Lerp(Direction, shift, SteeringEase);
+        Direction = Maths.Lerp(Direction, pommm, SteeringEase);
         if (Math.Abs(Direction) > TurningPoint)
         {
             Levo = Direction < 0;

@@ -32,8 +32,12 @@ public sealed class Koska : Component
         Object.SetActive(false);
     }
 
-    /// <summary>Flies to the hero.</summary>
-    public void PokupioTe(SceneObject hero) => (Kuche, start, BezierTime) = (hero, Object.Position.Flat(), 0);
+    /// <summary>Flies to the hero. On its way it is out of reach, so that it counts once.</summary>
+    public void PokupioTe(SceneObject hero)
+    {
+        (Kuche, start, BezierTime) = (hero, Object.Position.Flat(), 0);
+        Object.Get<Collider>().Enabled = false;
+    }
 
     protected override void OnEnable() => Object.Get<Collider>().Enabled = true;
 
