@@ -23,7 +23,7 @@ internal static class Garden
         .With(Key(-1), Key(1), Note(Word.JumpHelp, 2.25f), Note(Word.JumpMonsters, 8.9f))
         .With(Steps.Select(step => Platforms.Ordinary().At(step)));
 
-    private static SceneObject Note(Word text, float y) => Instructions.Note(text).At(0, y).With(new VisibilityWatch(5, 3), new Platt());
+    private static SceneObject Note(Word text, float y) => Instructions.Note(text).At(0, y).With(new VisibilityWatch(5, 3), new Platt(), new XMLJump());
 
     private static SceneObject Key(int side) =>
         Ui.Picture("jump-hero/key").At(0.75f * side, 0.75f).Scaled(-side, 1).Bobbing(0.06f * side, 1);
