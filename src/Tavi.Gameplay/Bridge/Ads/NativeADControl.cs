@@ -4,7 +4,6 @@ namespace Tavi.Gameplay.Bridge;
 public sealed class NativeADControl : Component
 {
     private const string PictureName = "mainImageNativeAd";
-    private const char Separator = '*';
 
     public static IReadOnlyList<CrossPromo> crossPromos = [];
     public static NativeADUnit? mainMenuAd, settingsMenuAd, shopMenuAd, chaptersMenuAd;
@@ -17,6 +16,9 @@ public sealed class NativeADControl : Component
 
     /// <summary>The advertisement has been asked for in this run.</summary>
     public static bool isInited;
+
+    /// <summary>What the host puts between the headline and the call to action.</summary>
+    private static readonly char[] splitChars = ['*'];
 
     public IReadOnlyList<CrossPromo> _crossPromos = [];
     public NativeADUnit? _mainMenuAd, _settingsMenuAd, _shopMenuAd, _chaptersMenuAd;
@@ -80,7 +82,7 @@ public sealed class NativeADControl : Component
     /// <summary>The host gives the headline and the call to action, and has left the picture in the folder.</summary>
     public void GetNativeAdContent(string content)
     {
-        var parts = content.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+        var parts = content.Split(splitChars, StringSplitOptions.RemoveEmptyEntries);
         headlineContent = parts.FirstOrDefault() ?? headlineContent;
         if (parts.Length > 1)
         {
