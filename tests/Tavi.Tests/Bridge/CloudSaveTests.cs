@@ -128,6 +128,47 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(game.LoadHome().Shows("Sign-in offer"));
     }
 
+    [Theory]
+    [InlineData(4, false, false, false, false)]
+    [InlineData(5, false, false, true, true)]
+    [InlineData(5, true, false, false, false)]
+    [InlineData(5, false, true, false, true)]
+    public void TheOfferIsMadeFromLevelFiveToWhoeverNeverSignedIn(
+        int level, bool signedInBefore, bool signedInNow, bool stays, bool remembered)
+    {
+        using var game = new GameRig();
+        if (signedInBefore)
+        {
+            game.SignedIn();
+        }
+
+        game.OpenHome(level: level).Settings.Delete(LoginDijalogGoogleGameServices.OfferedKey);
+        if (signedInNow)
+        {
+            Platform.GameServices.Authenticate(silently: true, _ => { });
+            game.Frames();
+        }
+
+        game.LoadHome();
+
+        Assert.Equal(stays, game.Shows("Sign-in offer"));
+        Assert.Equal(remembered, game.Settings.Has(LoginDijalogGoogleGameServices.OfferedKey));
+    }
+
+    [Fact]
+    public void TheOfferActsOnlyOnAReleaseOverTheButtonPressed()
+    {
+        using var game = Offered(new GameRig());
+        game.Press(game.Reach(game.Find("OK")));
+        game.Move(game.Reach(game.Find("Close")));
+        game.Release();
+        game.Frames(4);
+        Assert.True(game.Shows("Sign-in offer") && !game.ShowsSheet());
+
+        game.Choose("OK");
+        Assert.True(game.ShowsSheet());
+    }
+
     [Fact]
     public void ScoresReachTheirTableAndAnAchievementItsSheet()
     {
