@@ -57,6 +57,23 @@ public sealed class BridgeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 200)]
+    [InlineData(1, 0)]
+    public void TheSecondLikeIsPaidOnlyIfTheHostNeverReportedItBefore(int reported, int coins)
+    {
+        game.Settings.SetInt("Like", reported);
+        game.OpenHome(coins: 0);
+        Bridge.Lajkovao_2("");
+        game.Wait(2.9);
+        Assert.Equal(0, Wallet.Coins);
+
+        game.Wait(0.2);
+        Bridge.Lajkovao_2("");
+        game.Wait(3.5);
+        Assert.Equal((coins, 1), (Wallet.Coins, game.Settings.GetInt("Like")));
+    }
+
+    [Theory]
     [InlineData("Not now")]
     [InlineData("Install")]
     [InlineData(null)]

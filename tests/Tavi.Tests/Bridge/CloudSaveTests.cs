@@ -189,6 +189,25 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(nameof(Komunikacija.SkorZaFlappy), 0)]
+    [InlineData(nameof(Komunikacija.SkorZaFoodDrop), 1)]
+    [InlineData(nameof(Komunikacija.WatchOutScore), 2)]
+    [InlineData(nameof(Komunikacija.ScorezaCatSpikes), 3)]
+    [InlineData(nameof(Komunikacija.ScorezaJump), 4)]
+    [InlineData(nameof(Komunikacija.SkorZaMastermind), 5)]
+    [InlineData(nameof(Komunikacija.ScoreZaBubble), 6)]
+    [InlineData(nameof(Komunikacija.ScoreZaSmash), 7)]
+    [InlineData(nameof(Komunikacija.ScoreZaEggs), 8)]
+    public void EachGamesScoreMessageReachesItsOwnTable(string message, int slot)
+    {
+        using var game = new GameRig().SignedIn().OpenHome();
+        game.Find(HostReceivers.Bridge).Send(message, 777);
+        Bridge.GplaySkripta.ShowLeaderBoard(slot);
+
+        Assert.True(game.Says("777"));
+    }
+
+    [Theory]
     [InlineData(48, false)]
     [InlineData(49, true)]
     public void TheFiftiethGameUnlocksItsAchievement(int playedBefore, bool unlocked)
