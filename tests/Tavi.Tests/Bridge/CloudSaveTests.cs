@@ -43,6 +43,21 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void GoingAwayAutosavesUnlessTheSettingsAreOpen()
+    {
+        using var game = Device().SignedIn().OpenHome();
+        game.Tap("Settings");
+        game.Wait(0.5);
+        game.Away(1);
+        Assert.Empty(Directory.GetFiles(cloud, "*.save"));
+
+        game.Back();
+        game.Wait(0.5);
+        game.Away(1);
+        Assert.Single(Directory.GetFiles(cloud, "*.save"));
+    }
+
+    [Fact]
     public void TheSettingsButtonsSaveAGameAndBringItBack()
     {
         using var game = Device().SignedIn().OpenHome(level: 7, coins: 4321);
