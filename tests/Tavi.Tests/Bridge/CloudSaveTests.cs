@@ -170,6 +170,21 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(remembered, game.Settings.Has(LoginDijalogGoogleGameServices.OfferedKey));
     }
 
+    [Theory]
+    [InlineData(4.2, true)]
+    [InlineData(5, false)]
+    public void ASignInThatFailsIsWatchedForFourAndAHalfSeconds(double lateBy, bool noticed)
+    {
+        using var game = new GameRig().OpenHome();
+        Bridge.GplaySkripta.LogujSe();
+        game.Choose("host.close");
+        game.Wait(lateBy);
+        Platform.GameServices.Authenticate(silently: true, _ => { });
+        game.Wait(1);
+
+        Assert.Equal((noticed, noticed), (Bridge.GplaySkripta.Logovan, game.Settings.Has(GPlaySkripta.SignedInKey)));
+    }
+
     [Fact]
     public void TheOfferActsOnlyOnAReleaseOverTheButtonPressed()
     {
