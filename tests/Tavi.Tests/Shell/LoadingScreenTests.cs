@@ -48,7 +48,7 @@ public sealed class LoadingScreenTests : IDisposable
     {
         game = new GameRig(new RigOptions
         {
-            Scenes = [new("Mini-game", () => [Camera(), screen.With(picture, bar, loader)]), new(SceneIndex.HomeName, () => [Camera()])],
+            Scenes = [new("Elsewhere", () => [Camera(), screen.With(picture, bar, loader)]), new(SceneIndex.HomeName, () => [Camera()])],
         });
         game.Frames();
         game.Calls.Take();
