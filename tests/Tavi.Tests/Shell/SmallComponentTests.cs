@@ -22,6 +22,40 @@ public sealed class SmallComponentTests
         Assert.Equal((Vector3.UnitX, Vector2.One, 0f), (first.Position, first.Scale, first.Rotation));
     }
 
+    [Fact]
+    public void ACopyReturnedByHandIsNotReturnedAgainByItsOldTimer()
+    {
+        var pool = new PoolBoy(new Template(() => Thing(new PoolKapUMoru { vremenski_ograniceno = true, vreme_trajanja = 1 })));
+        using var game = Play(Thing(pool));
+        var copy = pool.Aktiviraj(Vector3.Zero);
+
+        game.Wait(0.5);
+        copy.Get<PoolKapUMoru>().VracajSeUBazenFja();
+        copy.Get<PoolKapUMoru>().VracajSeUBazenFja();
+        Assert.Equal((1, false), (pool.Object.ChildCount, copy.IsActive));
+
+        game.Wait(0.1);
+        Assert.Same(copy, pool.Aktiviraj(Vector3.Zero));
+        game.Wait(0.8);
+        Assert.True(copy.IsActive);
+        game.Wait(0.3);
+        Assert.False(copy.IsActive);
+    }
+
+    [Fact]
+    public void ShowingInPlaceKeepsAFreeCopyInThePoolAndClonesOnlyWhenItIsEmpty()
+    {
+        var pool = new PoolBoy(new Template(() => Thing(new PoolKapUMoru())));
+        using var game = Play(Thing(pool));
+
+        var clone = pool.Instanciraj_i_Aktiviraj();
+        Assert.Equal((true, false, 0), (clone.IsActive, clone.Parent == pool.Object, pool.Object.ChildCount));
+
+        clone.Get<PoolKapUMoru>().VracajSeUBazenFja();
+        Assert.Equal([clone, clone], new[] { pool.Instanciraj_i_Aktiviraj(), pool.Instanciraj_i_Aktiviraj() });
+        Assert.Equal((pool.Object, true), (clone.Parent, clone.IsActive));
+    }
+
     [Theory]
     [InlineData(540, 1, -2.8125f)]
     [InlineData(720, 5, -3.375f)]

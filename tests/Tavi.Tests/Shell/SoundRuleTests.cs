@@ -40,6 +40,31 @@ public sealed class SoundRuleTests : IDisposable
     }
 
     [Fact]
+    public void WithSoundOffTheRulesStillCountAndTheSnoreStillSilencesTheMoans()
+    {
+        IsHeard(47);
+        Assert.True(IsHeard(47));
+        Podesavanja.sound_on = false;
+        Sounds.Pusti_Zvuk_27();
+        Assert.False(Sounds.zvuci_sve[47].IsPlaying);
+
+        Sounds.Pusti_Zvuk_13();
+        Sounds.Pusti_Zvuk_47();
+        Sounds.Pusti_Zvuk_47();
+        Podesavanja.sound_on = true;
+        Assert.Equal((false, true), (IsHeard(13), IsHeard(47)));
+    }
+
+    [Fact]
+    public void ASecondSoundManagerInTheSceneRemovesItself()
+    {
+        var first = Sounds;
+        Stage.Root.With(HomeSounds.Build().As(out var second));
+        game.Frames();
+        Assert.Equal((first, false), (Sounds, second.IsAlive));
+    }
+
+    [Fact]
     public void AClickHoldsBackTheNextStepSoundOnce()
     {
         IsHeard(8, thenWait: 5);

@@ -1,3 +1,5 @@
+using Tavi.Tests.Home;
+
 namespace Tavi.Tests.Shell;
 
 public sealed class TextTableTests
@@ -45,5 +47,26 @@ public sealed class TextTableTests
         table.PromeniJezikECL("Hrvatski");
         table.PromeniJezikECL("Ruski");
         Assert.Equal(14, Settings.GetInt(Languages.SlotKey));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryChangeRefillsTheRemindersButOnlyOneInTheHomeRefillsTheHomesTables(bool inHome)
+    {
+        using var game = new GameRig();
+        if (inHome)
+        {
+            game.OpenHome();
+        }
+
+        game.Find<Spisak_Tekstova>().Promeni_Jezik("Nemacki");
+
+        var german = LanguageFile.Of("Nemacki");
+        string[] home = [german[Word.Level].Text, german[Word.StageBaby].Text, german[Word.Drinks].Text, german[Word.Vegetables].Text];
+        string[] shown = [Spisak_Tekstova.level_string, Spisak_Tekstova.niz_imena_velicina[0], .. Spisak_Tekstova.niz_imena_groceries_kategorija[..2]];
+        Assert.Equal(inHome ? home : ["LEVEL", "BABY", "TECNOSTI", "POVRCE"], shown);
+        Assert.Equal(german[Word.ReminderTenDays + 15].Text, Spisak_Tekstova.niz_tekstova_za_notifikacije[15]);
+        Assert.Equal(("Nemacki", "Nemacki"), (Settings.GetString(Languages.ChosenKey), Settings.GetString(Languages.NameKey)));
     }
 }
