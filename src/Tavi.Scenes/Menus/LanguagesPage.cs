@@ -35,7 +35,7 @@ internal static class LanguagesPage
         new Plate(Size.X, Size.Y, 0.28f) { Colour = Palette.Cream, OutlineWidth = Ui.Stroke },
         Ui.Patch(Inside.X, Inside.Y, Palette.Sun.Lighter(0.4f), radius: 0.23f).Named("Highlight").Off(),
         language.Picture().At(0, 0.16f).Scaled(0.78f),
-        Ui.Text(language.Name, 0.24f, Size.X - 0.2f).At(0, -0.29f),
+        Ui.Text(language.Name, 0.24f, Size.X - 0.2f).At(0, -0.29f).With(new Arapski()),
         Mark().Off());
 
     private static SceneObject Mark() => new SceneObject("Mark").With(

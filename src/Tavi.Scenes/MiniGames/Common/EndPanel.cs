@@ -33,6 +33,10 @@ public sealed class EndPanel
         }
 
         (Score, Best, Coins) = (score, best, coins);
+        if (title == Word.GameOver)
+        {
+            Root.With(new XMLMini { Tekstovi = [.. LabelsOf(Word.GameOver, Word.Score, Word.Best, Word.Coins, Word.PlayAgain)] });
+        }
     }
 
     /// <summary>Switched off until the game is over.</summary>
@@ -43,6 +47,10 @@ public sealed class EndPanel
     public Label Best { get; }
 
     public Label Coins { get; }
+
+    /// <summary>The labels that show these words, in this order.</summary>
+    private IEnumerable<Label> LabelsOf(params Word[] words) =>
+        words.Select(word => Root.All<Caption>().First(caption => caption.Word == word).Object.Get<Label>());
 
     private static SceneObject Cheer() => new SceneObject("New best").With(
         Ui.Picture("fx/rays", Palette.Sun).At(0, 0.8f).Scaled(0.6f).Spinning(),
