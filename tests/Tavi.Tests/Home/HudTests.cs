@@ -87,6 +87,26 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void TheRecordButtonStaysAwayWhileAnyDressUpIsOpen()
+    {
+        game.OpenHome();
+        var record = Hud.reclipRecStart!;
+        game.Tap(Hud.dugme_dress_up);
+        Assert.False(record.IsActive);
+        game.Wait(1.5);
+
+        // On the first launch the pet's OK leads on to the rooms' dress-up.
+        game.Tap("Dress-up OK");
+        game.Wait(2);
+        Assert.Equal((true, false), (Hud.Meniji!.IsActive, record.IsActive));
+        Assert.Equal(290, game.Settings.GetInt(RoomHud.CategoryKey));
+
+        game.Tap("Dress-up OK");
+        game.Wait(2);
+        Assert.Equal((false, true), (Hud.Meniji.IsActive, record.IsActive));
+    }
+
+    [Fact]
     public void TheQuitMenuShieldsTheHomeAndQuitsWithThePlayTimeStored()
     {
         game.OpenHome();

@@ -98,6 +98,24 @@ public sealed class NeedsTests : IDisposable
     }
 
     [Fact]
+    public void TheCoinEffectPaysAsTheCoinsLandAndDropsARequestWhileItShows()
+    {
+        game.LoadHome();
+        var effect = game.Find<Novcici_efekat>();
+        effect.Aktiviraj_Novcic(5);
+        game.Wait(0.9);
+        Assert.Equal(200, Wallet.Coins);
+        game.Wait(0.2);
+        effect.Aktiviraj_Novcic(5);
+        game.Wait(2);
+        Assert.Equal((205, false), (Wallet.Coins, effect.Object[0].IsActive));
+
+        effect.Aktiviraj_Novcic(5);
+        game.Wait(1.1);
+        Assert.Equal(210, Wallet.Coins);
+    }
+
+    [Fact]
     public void BarsAndDirtShowTheNeeds()
     {
         game.OpenHome(fun: 56, food: 54, hygiene: 30, sleep: 100).Wait(2);

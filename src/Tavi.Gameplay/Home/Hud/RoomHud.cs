@@ -138,6 +138,9 @@ public abstract class RoomHud : Component
         {
             Meniji.SetActive(true);
             Iskljuci_Dugmice();
+
+            // Whoever opened the menus, a recording is not started over them; the strip brings the button back.
+            reclipRecStart?.SetActive(false);
         }
         else
         {
@@ -240,7 +243,6 @@ public abstract class RoomHud : Component
     private void OpenMenusAt(int category, Action open)
     {
         Settings.SetInt(CategoryKey, category);
-        reclipRecStart?.SetActive(false);
         open();
     }
 
