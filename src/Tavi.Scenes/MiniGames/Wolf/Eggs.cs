@@ -15,6 +15,9 @@ internal static class Eggs
     /// <summary>A chick's run at normal speed; it is played slower.</summary>
     private const float ChickRunTime = 1, ChickRunLength = 8;
 
+    /// <summary>Longer than the run at the game's pace, a fifth of normal speed, by when the chick is far off the screen.</summary>
+    private const float ChickLifetime = 6;
+
     /// <summary>How far above its place of fall a broken egg lies: it is drawn at scale 1, one step high.</summary>
     private static readonly float BrokenLift = JajeSkripta.LiftOf(Chute.YardStep);
 
@@ -40,7 +43,7 @@ internal static class Eggs
         {
             PlayOnEnable = true,
         });
-        return new SceneObject("Chick").With(run);
+        return new SceneObject("Chick").With(run, new UnistiSe { vreme = ChickLifetime });
     }
 
     private static Clip Spin(string name, SceneObject shell, int side) =>

@@ -54,7 +54,7 @@ public sealed class WolfTests : IDisposable
     }
 
     [Fact]
-    public void AMissCountsHalfAndHatchesWhileTheRabbitShows()
+    public void AMissCountsHalfAndHatchesAChickThatRunsOffAndIsGoneWhileTheRabbitShows()
     {
         Start();
         var wolf = Wolf;
@@ -66,6 +66,12 @@ public sealed class WolfTests : IDisposable
         game.Tap("Chute 3");
         game.WaitUntil(() => game.Shows("Chick"), seconds: 6);
         Assert.True(game.Shows("pp0") && !game.Shows("cp0"));
+
+        var chick = game.Find("Chick");
+        game.Wait(4.5);
+        Assert.True(chick.IsAlive);
+        game.Wait(2);
+        Assert.False(chick.IsAlive);
     }
 
     [Fact]
