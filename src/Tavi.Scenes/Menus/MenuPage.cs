@@ -21,6 +21,9 @@ internal sealed class MenuPage
     private const float TitleY = 3.33f;
     private const float WallpaperTile = 2.4f;
 
+    /// <summary>How far the exit and back buttons stand in from the screen's sides.</summary>
+    private const float CornerInset = 0.52f;
+
     // Over the HUD's side buttons, and under its top row.
     private const int PageOrder = 1;
     private const int BoardOrder = 3;
@@ -79,9 +82,14 @@ internal sealed class MenuPage
         screen.Polje_back = InCorner(Buttons.Round("Back", "icons/back", Palette.Sky), side: -1);
     }
 
+    /// <summary>Pins the button to a side of the screen, -1 the left and 1 the right.</summary>
     private SceneObject InCorner(SceneObject button, int side)
     {
-        Root.With(button.At(side * (SceneFrame.HalfWidth - 0.52f), TitleY));
+        var camera = home.Frame.Camera;
+        var edge = side < 0
+            ? new SceneObject("Left edge").With(new zalepiLevo { GlavnaKamera = camera })
+            : new SceneObject("Right edge").With(new zalepiDesno { GlavnaKameran = camera });
+        Root.With(edge.With(button.At(-side * CornerInset, TitleY)));
         return button;
     }
 
