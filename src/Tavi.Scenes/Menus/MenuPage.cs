@@ -21,6 +21,9 @@ internal sealed class MenuPage
     private const float TitleY = 3.33f;
     private const float WallpaperTile = 2.4f;
 
+    /// <summary>Tiles a second that the wallpaper drifts by: slow enough to go unnoticed behind a list.</summary>
+    private static readonly Vector2 WallpaperDrift = new(0.04f, 0.02f);
+
     /// <summary>How far the exit and back buttons stand in from the screen's sides.</summary>
     private const float CornerInset = 0.52f;
 
@@ -97,6 +100,7 @@ internal sealed class MenuPage
     private SceneObject Wallpaper() => new SceneObject("Wallpaper").With(
         new Plate(Ui.Everywhere, Ui.Everywhere) { Colour = colour.Lighter(0.45f) },
         new TiledSprite("signs/wallpaper", new Vector2(WallpaperTile)) { Size = new Vector2(4 * WallpaperTile, Camera.StandardHeight) },
+        new animacijaMaterijala { uvAnimationRate = WallpaperDrift },
         Collider.Box(ScreenWidth, HudControls.RowBottom - Bottom).Shifted(0, (HudControls.RowBottom + Bottom) / 2));
 
     private SceneObject ScrollBar(TapList list)
