@@ -9,8 +9,9 @@ internal static class SignInDialogs
     public static void AddTo(HomeParts home)
     {
         var (services, behind) = (home.Frame.GameServices, home.HudObject);
-        var mask =
-            Ui.Dim().Named("Maska").At(0, 0, Depth.Cover).InLayer(Layer.Loading).Off().With(Ui.Heading(Word.Loading, TextSize.Title, 4));
+        var mask = Ui.Dim().Named("Maska").At(0, 0, Depth.Cover).Off().With(
+            new maska { imeLayera = nameof(Layer.Loading) },
+            Ui.Heading(Word.Loading, TextSize.Title, 4).With(new TextLayer { NazivLayera = nameof(Layer.Loading) }));
 
         var error = Dialog("Sign-in error", Word.Oops, Word.FetchFailed, Word.Ok, Expression.Worried, out var ok, out var quit);
         error.With(new LoggingOrLoadingErrorDijalog { Intro = behind, Dugme_OK = ok, Dugme_Quit = quit });
