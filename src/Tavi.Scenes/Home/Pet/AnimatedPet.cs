@@ -57,7 +57,8 @@ public sealed class AnimatedPet
             Ui.Picture(Props.Path("thermometer")).Turned(-10).Swaying());
 
     /// <summary>Its object is off; it plays when that is switched on.</summary>
-    public Particles Crumbs { get; } = new SceneObject("Crumbs").At(0, Props.MouthHeight).Ordered(Props.Front).Off().With(
+    public Particles Crumbs { get; } = new SceneObject("Crumbs").At(0, Props.MouthHeight).Off().With(
+        new ParticleSorting { Brojka = Props.Front },
         new Particles(Props.Path("crumb"))
         {
             Burst = 6,
@@ -72,7 +73,8 @@ public sealed class AnimatedPet
         }).Get<Particles>();
 
     /// <summary>It is off; snores drift up for as long as it is on.</summary>
-    public SceneObject SleepParticles { get; } = new SceneObject("Snores").At(1.15f, 3).Ordered(Props.Front).Off().With(
+    public SceneObject SleepParticles { get; } = new SceneObject("Snores").At(1.15f, 3).Off().With(
+        new ParticleSorting { Brojka = Props.Front },
         new Particles(Props.Path("snooze"))
         {
             Burst = 1,
