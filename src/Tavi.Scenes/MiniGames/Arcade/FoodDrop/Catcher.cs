@@ -33,8 +33,9 @@ internal sealed class Catcher
     public SceneObject ShutMouth { get; } = Ui.Picture("food-drop/mouth-shut");
 
     /// <summary>Switched on by a mouthful of something rotten.</summary>
-    public SceneObject Nausea { get; } = new SceneObject("Nausea").At(0, 0.9f).InLayer(Layer.IspredDijaloga).Off().With(
-        new Particles("fx/puff") { Burst = 8, Speed = (1.5f, 2.5f), Size = (0.7f, 1.3f), Colour = Sickly });
+    public SceneObject Nausea { get; } = new SceneObject("Nausea").At(0, 0.9f).Off().With(
+        new Particles("fx/puff") { Burst = 8, Speed = (1.5f, 2.5f), Size = (0.7f, 1.3f), Colour = Sickly },
+        new ParticlesSortingLayers { ime_lejera = nameof(Layer.IspredDijaloga) });
 
     private void TurnGreen(PetRig pet)
     {
