@@ -29,6 +29,7 @@ internal sealed class HudControls
             new SceneObject("Total").At(0, -0.28f).With(CoinLabel));
         Root.With(Settings, Photo, DressUp, Decorate, FreeCoins, Previous, Next, new SceneObject("Top row").Ordered(5)
             .With(Backgrounds)
+            .With(new ZaPozadinaTitle { niz_pozadina_title = [.. Backgrounds] })
             .With(Place(Level, -RowEnd), Place(Purse, RowEnd))
             .With(Gauges.Select((gauge, need) => Place(gauge.Button, (need - 1.5f) * GaugeSpacing))));
     }
@@ -77,12 +78,10 @@ internal sealed class HudControls
     /// <summary>The layout moves a button about its place, so the place is an object of its own.</summary>
     private static SceneObject Place(SceneObject button, float x) => new SceneObject("Place").At(x, RowY).With(button);
 
-    private static SceneObject Background(float width, int index)
+    private static SceneObject Background(float width)
     {
         const float height = 2;
-        var background = Ui.Card(width + 2 * Ui.Stroke, height, Palette.Paper, radius: 0.4f, lip: 0.03f).At(0, RowBottom + height / 2);
-        background.SetActive(index + 1 == Podesavanja.AspectClass(Screen.Width, Screen.Height));
-        return background.Named("Background");
+        return Ui.Card(width + 2 * Ui.Stroke, height, Palette.Paper, radius: 0.4f, lip: 0.03f).At(0, RowBottom + height / 2).Named("Background");
     }
 
     private SceneObject LevelStar() => Buttons.Custom(
