@@ -88,11 +88,7 @@ internal sealed class MenuPage
     /// <summary>Pins the button to a side of the screen, -1 the left and 1 the right.</summary>
     private SceneObject InCorner(SceneObject button, int side)
     {
-        var camera = home.Frame.Camera;
-        var edge = side < 0
-            ? new SceneObject("Left edge").With(new zalepiLevo { GlavnaKamera = camera })
-            : new SceneObject("Right edge").With(new zalepiDesno { GlavnaKameran = camera });
-        Root.With(edge.With(button.At(-side * CornerInset, TitleY)));
+        Root.With(ScreenEdges.Beside(home.Frame.Camera, side, button.At(-side * CornerInset, TitleY)));
         return button;
     }
 

@@ -36,10 +36,8 @@ internal static class FoodShop
                 Buttons.Round("Next aisle", "icons/right", Palette.Sun, 0.85f).At(2.15f, BasketHeight - 0.3f).As(out var forward)),
             new SceneObject("Carriers").Ordered(1).With(carriers),
             TownView.Build().Ordered(1).As(out var town),
-            new SceneObject("Left edge").Ordered(1).With(new zalepiLevo { GlavnaKamera = camera })
-                .With(CoinButton().At(CornerInset, TitleHeight).As(out var coins)),
-            new SceneObject("Right edge").Ordered(1).With(new zalepiDesno { GlavnaKameran = camera })
-                .With(Buttons.Close("Leave shop").At(-CornerInset, TitleHeight).As(out var exit)),
+            ScreenEdges.Left(camera, CoinButton().At(CornerInset, TitleHeight).As(out var coins)).Ordered(1),
+            ScreenEdges.Right(camera, Buttons.Close("Leave shop").At(-CornerInset, TitleHeight).As(out var exit)).Ordered(1),
             new SceneObject("Tap shield").Ordered(1).Off().With(Collider.Box(Ui.Everywhere, Ui.Everywhere)).As(out var shield),
             new Prodavnica_Hrane_I_Pica
             {
