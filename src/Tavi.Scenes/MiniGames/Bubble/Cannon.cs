@@ -12,8 +12,9 @@ internal sealed class Cannon
 
     private static readonly Vector2 NextPlace = new(2, -5.3f);
 
-    private readonly SceneObject first = BallLook.Of(Ball.None).At(BoardLayout.Launcher);
-    private readonly SceneObject second = BallLook.Of(Ball.None).At(NextPlace).Scaled(NextScale);
+    // Each load and each swap repaints the two.
+    private readonly SceneObject first = BallLook.Of(Ball.None).At(BoardLayout.Launcher).With(new menjanjeBojeMehurica());
+    private readonly SceneObject second = BallLook.Of(Ball.None).At(NextPlace).Scaled(NextScale).With(new menjanjeBojeMehurica());
     private readonly SceneObject arrows = Ui.Picture("bubbles/swap").Scaled(0.9f).Spinning(14);
     private readonly ClipPlayer swap;
 
