@@ -11,6 +11,9 @@ internal static class GrownUpScreen
 {
     private const float Feet = -1.1f;
 
+    /// <summary>How far the exit stands in from the screen's right side.</summary>
+    private const float ExitInset = 0.46f;
+
     private static readonly Colour[] Wrappings = [Palette.Coral, Palette.Sky, Palette.Plum];
 
     public static void AddTo(HomeParts home, Dress_Up_Glavna menu, SceneObject levelUp)
@@ -27,7 +30,7 @@ internal static class GrownUpScreen
             Party.Bunting(),
             Party.Ribbon(Palette.Coral).At(0, 3.55f).DroppingIn().With(Ui.Heading(Word.GrowingUp, 0.42f, 3.6f).At(0, 0.04f)),
             Ui.Heading(Word.PickAPresent, TextSize.Title, 5).At(0, -2.55f).Popping(1.6f),
-            Buttons.Close("Grown-up exit").At(SceneFrame.HalfWidth - 0.46f, 4.5f).Popping(LevelScreen.CheerTime).As(out var exit),
+            ScreenEdges.Right(home.Frame.Camera, Buttons.Close("Grown-up exit").At(-ExitInset, 4.5f).Popping(LevelScreen.CheerTime).As(out var exit)),
             Party.Popper().At(0, 1).Off().As(out var popper)).With(presents);
         screen.With(new Grow_up_Ekran
         {

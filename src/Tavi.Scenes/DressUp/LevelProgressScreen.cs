@@ -11,6 +11,9 @@ internal static class LevelProgressScreen
     private const float BarWidth = 3.9f;
     private const float BarHeight = 0.3f;
 
+    /// <summary>How far the exit stands in from the screen's right side.</summary>
+    private const float ExitInset = 0.46f;
+
     public static void AddTo(HomeParts home, Dress_Up_Glavna menu, Prodavnica_Hrane_I_Pica shop)
     {
         var cards = Party.Row(Party.GiftCard, spacing: 1.66f, y: -0.2f, delay: 0.15f);
@@ -23,7 +26,7 @@ internal static class LevelProgressScreen
             Progress(home.Controls.LevelCover, out var level).At(0.3f, -0.8f),
             Party.Shelf(Word.AtNextLevel, cards).At(0, -2.7f)
                 .With(Ui.Picture("kit/hand").At(-1.5f, -0.5f).Bobbing().Off().As(out var hand)),
-            Buttons.Close("Progress exit").At(SceneFrame.HalfWidth - 0.46f, 4.45f).As(out var exit)).With(twinkles);
+            ScreenEdges.Right(home.Frame.Camera, Buttons.Close("Progress exit").At(-ExitInset, 4.45f).As(out var exit))).With(twinkles);
         screen.With(new Level_progress_Ekran
         {
             Dugme_1 = cards[0],
