@@ -12,6 +12,9 @@ internal static class PhotoAlbum
     private const float RowButton = 1;
     private const float OffScreen = 7;
 
+    /// <summary>How far the arrows and the close button stand in from the screen's sides.</summary>
+    private const float ArrowInset = 0.44f, CloseInset = 0.46f;
+
     /// <summary>Over the HUD's side buttons, and under its top row.</summary>
     private const int PageOrder = 2;
 
@@ -27,9 +30,11 @@ internal static class PhotoAlbum
         var page = new SceneObject("Page").With(
             Paper(),
             new SceneObject("Photos").At(0, PhotoY).Popping().With(main.Root, incoming.Root),
-            Arrow("Previous photo", "icons/left", -1).As(out var previous),
-            Arrow("Next photo", "icons/right", 1).As(out var next),
-            Buttons.Close("Close album").At(SceneFrame.HalfWidth - 0.46f, 3.3f).As(out var close),
+            ScreenEdges.Left(home.Frame.Camera, Arrow("Previous photo", "icons/left").At(ArrowInset, PhotoY).As(out var previous)),
+            ScreenEdges.Right(
+                home.Frame.Camera,
+                Arrow("Next photo", "icons/right").At(-ArrowInset, PhotoY).As(out var next),
+                Buttons.Close("Close album").At(-CloseInset, 3.3f).As(out var close)),
             Buttons.Round("Delete photo", "icons/bin", Palette.Plum, RowButton).As(out var delete),
             Buttons.Round("Share photo", "icons/share", Palette.Leaf, RowButton).As(out var share),
             Buttons.Round("Share with friends", "icons/heart", Palette.Sky, RowButton).As(out var friends),
@@ -81,8 +86,7 @@ internal static class PhotoAlbum
         return flash.Entering(new Clip("Flash", 0.6f).Opacity(flash, (0, 0.4f), (0.06f, 0.9f), (0.25f, 0.8f), (0.6f, 0)));
     }
 
-    private static SceneObject Arrow(string name, string icon, int side) =>
-        Buttons.Round(name, icon, Palette.Sun).At(side * (SceneFrame.HalfWidth - 0.44f), PhotoY);
+    private static SceneObject Arrow(string name, string icon) => Buttons.Round(name, icon, Palette.Sun);
 
     private static (SceneObject Root, SceneObject Picture, SceneObject Board, Sprite Sprite) Mount() => (
         new SceneObject("Mount").With(
