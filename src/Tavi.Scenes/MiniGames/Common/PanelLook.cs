@@ -10,12 +10,15 @@ public static class PanelLook
 
     private const float PetSize = 0.52f;
 
+    /// <summary>Two places before the usual queue, where the guest behind the title takes one.</summary>
+    private const int BehindTheGuest = 2998;
+
     /// <summary>A dialog, switched off, whose content lies about the panel's middle and whose guest sits behind its title.</summary>
     public static SceneObject Dialog(string name, Word title, float height, SceneObject guest, params IEnumerable<ISceneNode> content)
     {
         var dialog = Ui.Dialog(name, title, Width, height, content);
         dialog["Panel"].With(guest.At(0, height / 2 - 0.02f).Ordered(-1));
-        dialog["Dim"].Order = -2;
+        dialog["Dim"].With(new SetRenderQueue { m_queues = [BehindTheGuest] });
         dialog["Panel"].At(0, Screen.IsLandscape ? -1.15f : -0.6f);
         return dialog.Scaled(MiniGameFrame.UiScale);
     }
