@@ -31,8 +31,7 @@ internal static class SignInDialogs
         });
 
         // The offer decides at its start whether to stay.
-        offer.SetActive(true);
-        home.Dialogs.With(offer, prompt, error);
+        home.Dialogs.With(offer, prompt, error, new MenadzerSvega { niz_aktivnih_objekata_na_pocetku = [offer] });
         home.Frame.Interface.With(mask);
     }
 
