@@ -56,7 +56,9 @@ internal sealed class MastermindEnd
             Buttons.Close("iksic").At(2.05f, 1.85f).As(out var close),
             Buttons.Wide("DugmeContinue", Word.Continue, Palette.Leaf, 2.8f, "icons/home").At(0.45f, -1.3f).As(out var proceed),
             Buttons.Round("Leaderboard", "icons/trophy", Palette.Sun).At(-1.5f, -1.3f).OnTap(MiniGame.Current.ShowLeaderboard));
-        dialog.With(new YouWon { iksic = close, DugmeContinue = proceed, Score = scores, Loader = loader }).SetActive(true);
-        return new SceneObject($"{name} holder").Off().With(dialog);
+        dialog.With(new YouWon { iksic = close, DugmeContinue = proceed, Score = scores, Loader = loader });
+
+        // The panel opens with its holder.
+        return new SceneObject($"{name} holder").Off().With(dialog, new MenadzerSvega { niz_aktivnih_objekata_na_pocetku = [dialog] });
     }
 }
