@@ -70,6 +70,30 @@ public sealed class SmallComponentTests
         Assert.Equal(width, game.PointOf(pinned).X, tolerance: 0.01f);
     }
 
+    [Theory]
+    [InlineData(615, new[] { false, false, true })]
+    [InlineData(720, new[] { false, false, false })]
+    public void OnlyTheTitleBackgroundOfTheScreensAspectClassShows(int width, bool[] shown)
+    {
+        SceneObject[] backgrounds = [Thing(), Thing(), Thing()];
+        using var game = Play(
+            new RigOptions { Width = width },
+            () => [Thing(new Podesavanja()), Thing(new ZaPozadinaTitle { niz_pozadina_title = backgrounds }).With(backgrounds)]);
+
+        Assert.Equal(shown, backgrounds.Select(background => background.IsActive));
+    }
+
+    [Fact]
+    public void RenderQueuesReachOnlyAsManyRenderersAsThereAreQueues()
+    {
+        Plate[] plates = [new(1, 1), new(1, 1), new(1, 1)];
+        using var game = Play(
+            Thing(plates[0], new SetRenderQueue { m_queues = [2998, 3005] }),
+            Thing(plates[1], plates[2], new SetRenderQueue { m_queues = [3001] }));
+
+        Assert.Equal([-2, 1, 0], plates.Select(plate => plate.Order));
+    }
+
     [Fact]
     public void ATitleBoardComesForwardOnlyOnAPanelAtRestAndRecoversFromBeingHidden()
     {
