@@ -38,6 +38,18 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(1, SickMoanVolume);
     }
 
+    [Fact]
+    public void TheWallpaperDriftsByLessThanATileInSomeSeconds()
+    {
+        game.OpenHome().Tap("Settings");
+        var wallpaper = game.Find("Settings_Ekran")["Wallpaper"].Get<TiledSprite>();
+        var start = wallpaper.Scroll;
+        game.Wait(5);
+
+        var drift = wallpaper.Scroll - start;
+        Assert.True(drift is { X: > 0, Y: > 0 } && drift.Length() < 1, $"{drift}");
+    }
+
     [Theory]
     [InlineData(true, "Language")]
     [InlineData(false, "How to play")]
