@@ -1,4 +1,6 @@
 using Tavi.Gameplay.Home;
+using Tavi.Gameplay.Tutorial;
+using Tavi.Tests.Tutorial;
 
 namespace Tavi.Tests.Home;
 
@@ -171,5 +173,16 @@ public sealed class HudTests : IDisposable
         Assert.True(shaped.BoxOf(background.Get<Plate>()).Size.X >= width);
         Assert.All(
             background.Parent!.Parent!.All<Collider>(), button => Assert.True(!button.Object.IsActive || shaped.CanReach(button.Object)));
+    }
+
+    [Theory]
+    [InlineData(540, 0)]
+    [InlineData(720, 4)]
+    public void TheTutorialsTopRowShowsOnlyTheBackgroundOfItsShape(int width, int shown)
+    {
+        using var shaped = new GameRig(new RigOptions { Width = width }).Launch().PlayTutorialUntil(TutorialStep.Sleep);
+        var row = shaped.Find("Top row");
+        Assert.True(row.IsActive);
+        Assert.Equal([shown], row.Children.Index().Where(child => child.Item is { Name: "Background", IsActive: true }).Select(child => child.Index));
     }
 }
