@@ -38,12 +38,14 @@ public static class Wardrobe
 
     private static PetRig WithHairUnderHat(this PetRig pet)
     {
-        var bands = Designs.Of(Slots.Hat).ToDictionary(design => design.Name, design => BandOf(Slots.Hat.DrawingOf(design)));
-        var tall = Designs.Of(Slots.Wig).Where(design => Slots.Wig.DrawingOf(design).Data("hat") == "cut").Select(design => design.Name);
         var cut = new Mask(0, 0) { Enabled = false };
-        pet[PetSlot.Wig].With(cut, new HairUnderHat(pet[PetSlot.Hat], bands, tall.ToHashSet(), cut));
+        pet[PetSlot.Wig].With(cut, new HairUnderHat(pet[PetSlot.Hat], HatBand, IsTallWig, cut));
         return pet;
     }
+
+    private static float HatBand(string hat) => BandOf(Art.Get($"{Slots.Hat.Family}/{hat}"));
+
+    private static bool IsTallWig(string wig) => Art.Get($"{Slots.Wig.Family}/{wig}").Data("hat") == "cut";
 
     private static SceneObject WithVariants(this SceneObject holder, Slot slot, Func<Drawing, IEnumerable<SceneObject>> parts) =>
         holder.With(Designs.Of(slot).Select(design =>
