@@ -95,6 +95,20 @@ public sealed class LevelScreenTests : IDisposable
         game.OpenMenu();
     }
 
+    [Fact]
+    public void BeyondTheLastLevelThePreviewOffersOnlyTheFoodShop()
+    {
+        game.OpenHome(level: LevelTable.max_lvl).Tap("Level");
+        game.Wait(1);
+        Assert.All(game.Find<Level_progress_Ekran>().parenti_za_slicice, holder => Assert.Equal(0, holder.ChildCount));
+
+        game.Tap("Dugme_3");
+        game.Wait(1);
+        Assert.False(game.Shows(nameof(Level_progress_Ekran)));
+        Assert.Equal(Room.Kitchen, game.Find<TopInterfejs>().indeks_aktivne_sobe);
+        Assert.True(game.Shows("Shop drinks"));
+    }
+
     private void Reach(int level)
     {
         var levels = game.OpenHome(experience: LevelTable.ExperienceFor(level) - 1).Find<Leveli_Glavna>();
