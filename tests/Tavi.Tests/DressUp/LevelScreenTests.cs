@@ -95,6 +95,40 @@ public sealed class LevelScreenTests : IDisposable
         game.OpenMenu();
     }
 
+    [Fact]
+    public void AfterALevelUpThePreviewShowsOnlyWhatTheNewNextLevelBrings()
+    {
+        game.OpenHome(experience: LevelTable.ExperienceFor(2) - 1).Tap("Level");
+        game.Wait(1);
+        game.Tap("Progress exit");
+        game.Find<Leveli_Glavna>().DodajXP(1);
+        game.Find<Leveli_Glavna>().UkljuciReachedLevel(0);
+        game.Wait(3);
+        game.Tap("Level-up exit");
+        game.Tap("Level");
+        game.Wait(1);
+
+        var catalogue = game.Menu().niz_kategorija;
+        var gifts = LevelGifts.Items(catalogue, 3).Select(gift => catalogue.Item(gift).slicice_za_element.Count).ToList();
+        var shown = game.Find<Level_progress_Ekran>().parenti_za_slicice.Select(holder => holder.ChildCount).ToList();
+        Assert.Equal(gifts, shown[..gifts.Count]);
+        Assert.All(shown[gifts.Count..], foods => Assert.InRange(foods, 0, 1));
+    }
+
+    [Fact]
+    public void BeyondTheLastLevelThePreviewOffersOnlyTheFoodShop()
+    {
+        game.OpenHome(level: LevelTable.max_lvl).Tap("Level");
+        game.Wait(1);
+        Assert.All(game.Find<Level_progress_Ekran>().parenti_za_slicice, holder => Assert.Equal(0, holder.ChildCount));
+
+        game.Tap("Dugme_3");
+        game.Wait(1);
+        Assert.False(game.Shows(nameof(Level_progress_Ekran)));
+        Assert.Equal(Room.Kitchen, game.Find<TopInterfejs>().indeks_aktivne_sobe);
+        Assert.True(game.Shows("Shop drinks"));
+    }
+
     private void Reach(int level)
     {
         var levels = game.OpenHome(experience: LevelTable.ExperienceFor(level) - 1).Find<Leveli_Glavna>();

@@ -28,8 +28,8 @@ public abstract class GiftScreen(int number, float patience) : LevelScreen(numbe
         NativeADControl.HideMainMenuNativeAD();
     }
 
-    /// <summary>Fills the buttons with the level's dress-up items, and those left over with its foods.</summary>
-    protected void ShowGifts(int level)
+    /// <summary>Fills the buttons with the level's dress-up items, and those left over with its foods; answers the items.</summary>
+    protected List<Address> ShowGifts(int level)
     {
         var items = LevelGifts.Items(Dress_skripta.niz_kategorija, level);
         var foods = Prodavnica_Hrane_skripta.Items.Where(food => food.nivo_na_kome_se_otkljucava == level).ToList();
@@ -46,6 +46,8 @@ public abstract class GiftScreen(int number, float patience) : LevelScreen(numbe
                 button.Show([new Sprajt(food.bazen_iz_koga_se_vade_slicice, Colour.White)], new Vector2(FoodScale), Vector2.Zero);
             }
         }
+
+        return items;
     }
 
     protected override void Choose(int button)

@@ -68,6 +68,12 @@ public sealed class Level_progress_Ekran() : GiftScreen(HomeScreen.LevelProgress
         Ruka.SetActive(false);
     }
 
+    public override void Close()
+    {
+        base.Close();
+        Log.Info("Close Native");
+    }
+
     protected override void OnCreate() => Instance = this;
 
     protected override void Open()

@@ -34,7 +34,10 @@ public sealed class Level_up_Ekran() : GiftScreen(HomeScreen.LevelUp, CheerTime)
         text_broj_novcica.Text = $"+{Get_Koliko_novcica()}";
         text_broj_levela_1.Text = $"{Word.Level.Text()} {level}";
         text_broj_levela_2.Text = $"{level}";
-        ShowGifts(level);
+        foreach (var (slot, (category, button)) in ShowGifts(level).Index())
+        {
+            Log.Info($"kategorija_koja_se_otkljucava[{slot}] je : {category}   a element koji se otkljucava[{slot}] je : {button}");
+        }
     }
 
     protected override void OnDisable()
