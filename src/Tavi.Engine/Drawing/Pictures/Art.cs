@@ -19,6 +19,22 @@ public static class Art
     /// <param name="path">"family/drawing" or "family/drawing/part".</param>
     public static Drawing Get(string path) => Known.GetOrAdd(path, Look);
 
+    /// <summary>
+    /// Reads whole families on another thread, so that a screen which shows many of their drawings for the first time
+    /// does not stall. A drawing that is shown meanwhile waits for its own reading.
+    /// </summary>
+    public static void ReadAhead(params IEnumerable<string> families)
+    {
+        string[] named = [.. families];
+        Task.Run(() =>
+        {
+            foreach (var drawing in named.SelectMany(Family).SelectMany(drawing => drawing.Parts.Prepend(drawing)))
+            {
+                _ = drawing.Bounds;
+            }
+        });
+    }
+
     private static Drawing Look(string path)
     {
         var names = path.Split('/');

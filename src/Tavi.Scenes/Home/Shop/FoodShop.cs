@@ -20,6 +20,7 @@ internal static class FoodShop
     {
         // Outside the shop, because the level screens take pictures from them too.
         home.HudObject.With(new SceneObject("Food pools").As(out var pools));
+        Art.ReadAhead([.. Goods.All.Select(goods => goods.Family), "town", "shop"]);
         var aisles = ArrayTools.Create(Goods.All.Count, category => new Aisle(category, pools));
         var basket = new ShopBasket();
         var carriers = ArrayTools.Create(Prodavnica_Hrane_I_Pica.JumpSlots, Carrier);
