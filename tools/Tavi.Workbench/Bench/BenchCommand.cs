@@ -11,17 +11,23 @@ internal static class BenchCommand
     public static Command Create()
     {
         var json = new Option<bool>("--json") { Description = "Prints the figures for programs." };
-        var command = new Command("bench", "Measures every scene in play; with a display, also in the real window.") { json };
-        command.SetAction(given => Print(Measure(), given.GetValue(json)));
+        var only = new Option<string[]>("--scene")
+        {
+            Description = "Measures only the scenes of these names, and not memory.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var command = new Command("bench", "Measures every scene in play; with a display, also in the real window.") { json, only };
+        command.SetAction(given => Print(Measure(given.GetValue(only) ?? []), given.GetValue(json)));
         return command;
     }
 
-    private static BenchReport Measure()
+    private static BenchReport Measure(string[] only)
     {
         using var window = TryOpenWindow();
         var onePicture = new SceneBench(StressScene.OnePicture).Measure(window);
-        var scenes = SceneList.All.Append(StressScene.Busy).Select(scene => new SceneBench(scene).Measure(window));
-        return new BenchReport(onePicture.DrawMs, onePicture.WindowDrawMs, window?.DrawnBy, [.. scenes], MemoryBench.Measure());
+        var chosen = SceneList.All.Append(StressScene.Busy).Where(scene => only.Length == 0 || only.Contains(scene.Name));
+        var scenes = chosen.Select(scene => new SceneBench(scene).Measure(window));
+        return new BenchReport(onePicture.DrawMs, onePicture.WindowDrawMs, window?.DrawnBy, [.. scenes], only.Length == 0 ? MemoryBench.Measure() : []);
     }
 
     private static GameWindow? TryOpenWindow()

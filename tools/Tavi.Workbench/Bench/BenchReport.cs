@@ -23,6 +23,9 @@ internal sealed record BenchReport(
         yield return WindowDrawnBy is null
             ? "There is no display, so no window was measured."
             : $"The window is drawn by {WindowDrawnBy}, and shows one full-screen picture in {OnePictureWindowMs:F2} ms.";
-        yield return $"Megabytes in use after each round of all scenes: {string.Join(", ", MemoryMb)}.";
+        if (MemoryMb.Count > 0)
+        {
+            yield return $"Megabytes in use after each round of all scenes: {string.Join(", ", MemoryMb)}.";
+        }
     }
 }
