@@ -11,6 +11,12 @@ internal sealed class Brush : IDisposable
     private const float MostEnlargement = 1.12f;
     private const float ExactFit = 0.002f;
 
+    /// <summary>A still picture's bake is sized to within one part in this many of its log2 scale.</summary>
+    private const float ScaleSteps = 1024;
+
+    /// <summary>In pixels, over the whole picture.</summary>
+    private const float NegligibleShear = 0.01f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -29,6 +35,9 @@ internal sealed class Brush : IDisposable
 
     public float Opacity { get; set; }
 
+    /// <summary>The renderer is drawn where it was drawn last time.</summary>
+    public bool IsStill { get; set; }
+
     public void Begin(SKCanvas canvas, Vector2 size, float cameraScale)
     {
         (Canvas, origin, screen, pixelsPerUnit) = (canvas, canvas.TotalMatrix, new Box(Vector2.Zero, size), cameraScale);
@@ -36,15 +45,23 @@ internal sealed class Brush : IDisposable
         bakes.NextPass();
     }
 
-    public void Draw(Picture picture, Matrix3x2 matrix, Colour colour, bool bakeTint)
+    /// <param name="still">It stands as it did when last drawn, so a bake at its very size is worth making.</param>
+    public void Draw(Picture picture, Matrix3x2 matrix, Colour colour, bool bakeTint, bool still = false)
     {
         if (colour.A <= 0 || !picture.Bounds.Transformed(matrix).Overlaps(screen) || matrix.GetDeterminant() == 0)
         {
             return;
         }
 
+        matrix = Straightened(matrix, picture.Bounds);
         var tint = colour.WithAlpha(1);
-        var bake = bakes.Get(picture, BakeScale(picture, matrix), bakeTint ? tint : Colour.White);
+        var scale = BakeScale(picture, matrix);
+        if (still && IsUpright(matrix) && Math.Abs(Math.Abs(matrix.M11) / scale - 1) > ExactFit / 2)
+        {
+            scale = ExactScale(picture, matrix);
+        }
+
+        var bake = bakes.Get(picture, scale, bakeTint ? tint : Colour.White);
         using var filter = bakeTint ? null : Tint.Filter(tint);
         imagePaint.ColorFilter = filter;
         imagePaint.Color = Colour.White.ToSkia(colour.A * Opacity);
@@ -94,13 +111,38 @@ internal sealed class Brush : IDisposable
         return Math.Min(BakeSteps[step] * pixelsPerUnit, picture.LargestScale);
     }
 
-    /// <summary>An image at its own size is put on whole pixels, which is both sharp and quick.</summary>
+    /// <summary>Neither turned nor stretched, so that a bake at its size shows it pixel for pixel.</summary>
+    private static bool IsUpright(Matrix3x2 matrix) =>
+        matrix is { M12: 0, M21: 0 } && Math.Abs(Math.Abs(matrix.M11) - Math.Abs(matrix.M22)) < ExactFit / 2 * Math.Abs(matrix.M11);
+
+    /// <summary>Rounded a little, so that things shown at one size share a bake.</summary>
+    private float ExactScale(Picture picture, Matrix3x2 matrix)
+    {
+        var rounded = MathF.Pow(2, MathF.Round(MathF.Log2(Math.Abs(matrix.M11) / pixelsPerUnit) * ScaleSteps) / ScaleSteps);
+        return Math.Min(rounded * pixelsPerUnit, picture.LargestScale);
+    }
+
+    /// <summary>
+    /// A turn too slight to move any pixel is dropped: the processor draws a turned image several times slower than a
+    /// scaled one, and the sums of a still object's matrices often leave such crumbs.
+    /// </summary>
+    private static Matrix3x2 Straightened(Matrix3x2 matrix, Box bounds)
+    {
+        var reach = Vector2.Abs(bounds.Min) + Vector2.Abs(bounds.Max);
+        return Math.Abs(matrix.M12) * reach.X + Math.Abs(matrix.M21) * reach.Y < NegligibleShear ? matrix with { M12 = 0, M21 = 0 } : matrix;
+    }
+
+    /// <summary>An image at its own size, mirrored or not, is put on whole pixels, which is both sharp and quick.</summary>
     private void DrawImage(SKImage image, Matrix3x2 matrix)
     {
-        var fits = Math.Abs(matrix.M11 - 1) < ExactFit && Math.Abs(matrix.M22 - 1) < ExactFit && matrix is { M12: 0, M21: 0 };
-        Place(fits ? Matrix3x2.CreateTranslation(MathF.Floor(matrix.M31 + 0.49f), MathF.Floor(matrix.M32 + 0.49f)) : matrix);
+        var fits = Math.Abs(Math.Abs(matrix.M11) - 1) < ExactFit && Math.Abs(Math.Abs(matrix.M22) - 1) < ExactFit && matrix is { M12: 0, M21: 0 };
+        Place(fits ? OnWholePixels(matrix) : matrix);
         Canvas.DrawImage(image, 0, 0, fits ? Exact : Smooth, imagePaint);
     }
+
+    private static Matrix3x2 OnWholePixels(Matrix3x2 matrix) =>
+        Matrix3x2.CreateScale(MathF.Sign(matrix.M11), MathF.Sign(matrix.M22))
+        * Matrix3x2.CreateTranslation(MathF.Floor(matrix.M31 + 0.49f), MathF.Floor(matrix.M32 + 0.49f));
 
     private void Place(Matrix3x2 m) => Canvas.SetMatrix(origin.PreConcat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1)));
 }

@@ -110,7 +110,7 @@ internal sealed class Painter : IDisposable
                 Apply(applied = item.Cut);
             }
 
-            (brush.Matrix, brush.Opacity) = (item.Matrix, item.Opacity);
+            (brush.Matrix, brush.Opacity, brush.IsStill) = (item.Matrix, item.Opacity, item.Renderer.StaysAt(item.Matrix));
             try
             {
                 item.Renderer.Draw(brush);

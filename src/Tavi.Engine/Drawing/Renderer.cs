@@ -3,6 +3,8 @@ namespace Tavi.Engine;
 /// <summary>A component that draws. Drawing changes nothing in the game, so a test can run without it.</summary>
 public abstract class Renderer : Component
 {
+    private Matrix3x2? lastDrawn;
+
     /// <summary>A picture's tint, a plate's fill or a text's colour, with its opacity.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
@@ -17,4 +19,12 @@ public abstract class Renderer : Component
     public Box Bounds => LocalBounds.Transformed(Object.ToWorld);
 
     internal abstract void Draw(Brush brush);
+
+    /// <summary>Notes where it is drawn, and tells whether that is where it was drawn last; the first time counts as still.</summary>
+    internal bool StaysAt(Matrix3x2 matrix)
+    {
+        var still = lastDrawn is null || lastDrawn == matrix;
+        lastDrawn = matrix;
+        return still;
+    }
 }

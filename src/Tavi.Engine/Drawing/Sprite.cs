@@ -29,6 +29,6 @@ public sealed class Sprite(Picture? picture = null) : Renderer
         var tint = Colour.WithAlpha(1);
         var steady = (lastTint ?? tint) == tint;
         lastTint = tint;
-        brush.Draw(Picture, Matrix3x2.CreateTranslation(Offset) * brush.Matrix, Colour, steady);
+        brush.Draw(Picture, Matrix3x2.CreateTranslation(Offset) * brush.Matrix, Colour, steady, brush.IsStill);
     }
 }

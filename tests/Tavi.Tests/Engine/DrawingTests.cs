@@ -108,6 +108,49 @@ public sealed class DrawingTests
         Assert.False(Leaves(label, OnSecondLine(lines.Min.X + 0.4f)));
     }
 
+    [Fact]
+    public void AStillPictureAtAnInBetweenSizeLooksAsIfItWereDrawnAtItsOwnSize()
+    {
+        // Not one of the sizes that moving pictures are baked at, and so shown from a larger bake until it stands still.
+        var size = MathF.Pow(2, -0.75f);
+        static SceneObject Star() => Thing(new Sprite("fx/star"));
+        using var shrunk = Shot(Star().Scaled(size));
+        using var zoomedOut = Shot(Thing(new Camera(Camera.StandardHeight / size)), Star());
+
+        Assert.InRange(LargestDifference(shrunk, zoomedOut), 0, 8);
+    }
+
+    [Fact]
+    public void ATurnTooSlightToMoveAPixelIsDrawnAsNoTurn()
+    {
+        static SKBitmap Star(float degrees) => Shot(Thing(new Sprite("fx/star")).At(0.013f, 0.027f).Turned(degrees));
+        using var upright = Star(0);
+        using var crumb = Star(1e-5f);
+        using var turned = Star(1);
+
+        Assert.Equal(0, LargestDifference(upright, crumb));
+        Assert.NotEqual(0, LargestDifference(upright, turned));
+    }
+
+    private static SKBitmap Shot(params SceneObject[] objects)
+    {
+        using var game = Play(objects);
+        return SKBitmap.Decode(game.World.CapturePng());
+    }
+
+    private static int LargestDifference(SKBitmap a, SKBitmap b)
+    {
+        var left = a.GetPixelSpan();
+        var right = b.GetPixelSpan();
+        var largest = 0;
+        for (var i = 0; i < left.Length; i++)
+        {
+            largest = Math.Max(largest, Math.Abs(left[i] - right[i]));
+        }
+
+        return largest;
+    }
+
     private static SceneObject Square(Colour colour, float side) => Ui.Patch(side, side, colour, radius: 0);
 
     /// <summary>Whether the renderer leaves any mark in an area.</summary>

@@ -47,7 +47,7 @@ public sealed class Label(string text, float size, float boxWidth, float boxHeig
     {
         if (Text.Length > 0)
         {
-            brush.Draw(Shaped, brush.Matrix, Colour, bakeTint: true);
+            brush.Draw(Shaped, brush.Matrix, Colour, bakeTint: true, brush.IsStill);
         }
     }
 }
