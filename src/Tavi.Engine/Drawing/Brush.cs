@@ -24,6 +24,7 @@ internal sealed class Brush : IDisposable
     private readonly SKPaint shapePaint = new() { IsAntialias = true };
     private readonly SKRoundRect clipShape = new();
     private readonly BakeCache bakes = new();
+    private SKCanvas main = null!;
     private SKMatrix origin;
     private Box screen;
     private float pixelsPerUnit;
@@ -40,9 +41,16 @@ internal sealed class Brush : IDisposable
 
     public void Begin(SKCanvas canvas, Vector2 size, float cameraScale)
     {
-        (Canvas, origin, screen, pixelsPerUnit) = (canvas, canvas.TotalMatrix, new Box(Vector2.Zero, size), cameraScale);
+        (Canvas, main, origin, screen, pixelsPerUnit) = (canvas, canvas, canvas.TotalMatrix, new Box(Vector2.Zero, size), cameraScale);
         canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
         bakes.NextPass();
+    }
+
+    /// <summary>Draws on another canvas for a while, or on the first one again with null.</summary>
+    public void Retarget(SKCanvas? canvas)
+    {
+        Canvas = canvas ?? main;
+        origin = Canvas.TotalMatrix;
     }
 
     /// <param name="still">It stands as it did when last drawn, so a bake at its very size is worth making.</param>

@@ -11,36 +11,41 @@ internal sealed class Painter : IDisposable
 
     private readonly List<Item> items = [];
     private readonly List<Cut> cuts = [];
+    private readonly List<Renderer> drawn = [];
     private readonly Brush brush = new();
+    private readonly Backdrop backdrop = new();
+    private readonly Action<SKCanvas, int> drawFirst;
+
+    public Painter() => drawFirst = DrawFirst;
 
     public void Draw(SKCanvas canvas, SceneStage stage, float zoom, bool clear)
     {
         var size = Screen.Size * zoom;
-        if (clear)
-        {
-            canvas.Save();
-            canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
-            canvas.DrawColor((stage.HasCamera ? stage.Camera.Background : Colour.Ink).ToSkia());
-            canvas.Restore();
-        }
-
+        var ground = stage.HasCamera ? stage.Camera.Background : Colour.Ink;
         if (stage.HasCamera)
         {
-            Draw(canvas, stage.Root, stage.Camera.ToCanvas(zoom), size);
+            Draw(canvas, stage.Root, stage.Camera.ToCanvas(zoom), size, clear ? ground : null);
+        }
+        else if (clear)
+        {
+            Backdrop.Clear(canvas, size, ground);
         }
     }
 
-    /// <summary>Draws a tree into a rectangle of that size at the canvas's origin.</summary>
-    public void Draw(SKCanvas canvas, SceneObject top, Matrix3x2 toCanvas, Vector2 size)
+    /// <summary>Draws a tree into a rectangle of that size at the canvas's origin, on what is there or on a ground.</summary>
+    public void Draw(SKCanvas canvas, SceneObject top, Matrix3x2 toCanvas, Vector2 size, Colour? ground = null)
     {
         canvas.Save();
         brush.Begin(canvas, size, toCanvas.M11);
         Collect(top, toCanvas, default, 1, Unmasked);
         Sort(0);
-        DrawItems(canvas);
+        var still = Watch();
+        var first = ground is { } colour ? backdrop.Lay(canvas, size, colour, drawn, still, drawFirst) : 0;
+        DrawItems(canvas, first, items.Count);
         canvas.Restore();
         items.Clear();
         cuts.Clear();
+        drawn.Clear();
     }
 
     public List<Renderer> Visible(SceneStage stage)
@@ -53,7 +58,11 @@ internal sealed class Painter : IDisposable
         return [.. items.Skip(cover).Where(item => item.Renderer.Bounds.Overlaps(view) && !IsCutAway(item)).Select(item => item.Renderer)];
     }
 
-    public void Dispose() => brush.Dispose();
+    public void Dispose()
+    {
+        brush.Dispose();
+        backdrop.Dispose();
+    }
 
     private void Collect(SceneObject subject, Matrix3x2 above, DrawRank rankAbove, float opacity, int cut)
     {
@@ -97,12 +106,40 @@ internal sealed class Painter : IDisposable
     private void Sort(int first) =>
         CollectionsMarshal.AsSpan(items)[first..].Sort(static (a, b) => a.Rank == b.Rank ? a.Index - b.Index : a.Rank.CompareTo(b.Rank));
 
-    private void DrawItems(SKCanvas canvas)
+    /// <summary>Notes which items are drawn as last time, and tells how many of them come first, unmasked.</summary>
+    private int Watch()
+    {
+        var first = -1;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var stays = item.Renderer.StaysAt(item.Matrix);
+            var same = item.Renderer.LooksAsBefore(item.Opacity) && stays && item.Cut == Unmasked;
+            items[i] = item with { Still = stays };
+            drawn.Add(item.Renderer);
+            if (!same && first < 0)
+            {
+                first = i;
+            }
+        }
+
+        return first < 0 ? items.Count : first;
+    }
+
+    private void DrawFirst(SKCanvas canvas, int count)
+    {
+        brush.Retarget(canvas);
+        DrawItems(canvas, 0, count);
+        brush.Retarget(null);
+    }
+
+    private void DrawItems(SKCanvas canvas, int first, int end)
     {
         var applied = Unmasked;
         canvas.Save();
-        foreach (var item in items)
+        for (var i = first; i < end; i++)
         {
+            var item = items[i];
             if (item.Cut != applied)
             {
                 canvas.Restore();
@@ -110,7 +147,7 @@ internal sealed class Painter : IDisposable
                 Apply(applied = item.Cut);
             }
 
-            (brush.Matrix, brush.Opacity, brush.IsStill) = (item.Matrix, item.Opacity, item.Renderer.StaysAt(item.Matrix));
+            (brush.Matrix, brush.Opacity, brush.IsStill) = (item.Matrix, item.Opacity, item.Still);
             try
             {
                 item.Renderer.Draw(brush);
@@ -136,7 +173,7 @@ internal sealed class Painter : IDisposable
         }
     }
 
-    private readonly record struct Item(Renderer Renderer, Matrix3x2 Matrix, DrawRank Rank, float Opacity, int Cut, int Index);
+    private readonly record struct Item(Renderer Renderer, Matrix3x2 Matrix, DrawRank Rank, float Opacity, int Cut, int Index, bool Still = false);
 
     private readonly record struct Cut(Mask Mask, Matrix3x2 Matrix, int Outer);
 }

@@ -3,6 +3,8 @@ namespace Tavi.Engine;
 /// <summary>A rounded rectangle of any size, with an optional outline inside its edge: the stuff of panels and bars.</summary>
 public sealed class Plate(float width, float height, float radius = 0) : Renderer
 {
+    private Memo<(Vector2 Size, float Radius, Vector2 Offset, Colour Outline, float OutlineWidth)> look;
+
     public Vector2 Size { get; set; } = new(width, height);
 
     public float Radius { get; set; } = radius;
@@ -14,6 +16,8 @@ public sealed class Plate(float width, float height, float radius = 0) : Rendere
     public float OutlineWidth { get; set; }
 
     public override Box LocalBounds => Box.Around(Offset, Size);
+
+    private protected override bool IsUnaltered() => look.Same((Size, Radius, Offset, Outline, OutlineWidth));
 
     internal override void Draw(Brush brush)
     {

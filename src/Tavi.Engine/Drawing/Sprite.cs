@@ -4,6 +4,7 @@ namespace Tavi.Engine;
 public sealed class Sprite(Picture? picture = null) : Renderer
 {
     private Colour? lastTint;
+    private Memo<(Picture? Picture, Vector2 Offset)> look;
 
     /// <param name="picture">"family/drawing" or "family/drawing/part".</param>
     public Sprite(string picture)
@@ -17,6 +18,8 @@ public sealed class Sprite(Picture? picture = null) : Renderer
     public Vector2 Offset { get; set; }
 
     public override Box LocalBounds => Picture is null ? default : Box.Around(Picture.Bounds.Centre + Offset, Picture.Bounds.Size);
+
+    private protected override bool IsUnaltered() => look.Same((Picture, Offset));
 
     internal override void Draw(Brush brush)
     {

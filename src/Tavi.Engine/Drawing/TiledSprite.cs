@@ -3,6 +3,8 @@ namespace Tavi.Engine;
 /// <summary>Fills a rectangle about its object with copies of a picture, each centred in its tile.</summary>
 public sealed class TiledSprite(string picture, Vector2 tileSize) : Renderer
 {
+    private Memo<(Picture Picture, Vector2 TileSize, Vector2 Size, Vector2 Scroll)> look;
+
     public Picture Picture { get; set; } = Art.Get(picture);
 
     public Vector2 TileSize { get; set; } = tileSize;
@@ -13,6 +15,8 @@ public sealed class TiledSprite(string picture, Vector2 tileSize) : Renderer
     public Vector2 Scroll { get; set; }
 
     public override Box LocalBounds => Box.Around(Vector2.Zero, Size);
+
+    private protected override bool IsUnaltered() => look.Same((Picture, TileSize, Size, Scroll));
 
     internal override void Draw(Brush brush)
     {

@@ -132,6 +132,61 @@ public sealed class DrawingTests
         Assert.NotEqual(0, LargestDifference(upright, turned));
     }
 
+    [Fact]
+    public void AStillBackdropIsCopiedOnlyWhileAllOfItStaysAsItWas()
+    {
+        Action<SceneObject[]>[] steps =
+        [
+            _ => { },
+            scene => scene[2].LocalX += 0.5f,
+            scene => scene[1].Get<Plate>().Colour = Red,
+            scene => scene[1].Get<Plate>().Size = new Vector2(2, 4),
+            scene => scene[1].LocalY -= 1,
+            scene => scene[0].Get<Plate>().Outline = Blue,
+            scene => scene[1].SetActive(false),
+        ];
+        static (GameRig Game, SceneObject[] Scene) Build()
+        {
+            SceneObject[] scene = [Square(Blue, 6), Square(Blue, 3).At(1, 1), Thing(new Sprite("fx/star"))];
+            scene[0].Get<Plate>().OutlineWidth = 0.2f;
+            return (Play(scene), scene);
+        }
+
+        // One game draws every frame, and so copies its backdrop whenever it can; each of the others draws only once.
+        var copied = new List<byte[]>();
+        var (drawing, scene) = Build();
+        using (drawing)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+            foreach (var step in steps)
+            {
+                step(scene);
+                for (var frame = 0; frame < 3; frame++)
+                {
+                    drawing.Frames();
+                    drawing.World.Draw(surface.Canvas);
+                }
+
+                copied.Add(drawing.World.CapturePng());
+            }
+        }
+
+        for (var step = 0; step < steps.Length; step++)
+        {
+            var (fresh, itsScene) = Build();
+            using (fresh)
+            {
+                foreach (var earlier in steps[..(step + 1)])
+                {
+                    earlier(itsScene);
+                    fresh.Frames(3);
+                }
+
+                Assert.True(copied[step].SequenceEqual(fresh.World.CapturePng()), $"after step {step}");
+            }
+        }
+    }
+
     private static SKBitmap Shot(params SceneObject[] objects)
     {
         using var game = Play(objects);

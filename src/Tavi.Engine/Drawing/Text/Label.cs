@@ -5,6 +5,7 @@ namespace Tavi.Engine;
 public sealed class Label(string text, float size, float boxWidth, float boxHeight) : Renderer
 {
     private ShapedText? shaped;
+    private Memo<ShapedText> look;
 
     /// <summary>In logical order, whatever the script; it is shaped when it is drawn.</summary>
     public string Text { get; set; } = text;
@@ -42,6 +43,8 @@ public sealed class Label(string text, float size, float boxWidth, float boxHeig
 
     /// <summary>Readies Arabic for showing. Drawing does the shaping, so the text stays as it is and the call is safe to repeat.</summary>
     public static string Shape(string text) => text;
+
+    private protected override bool IsUnaltered() => look.Same(Shaped);
 
     internal override void Draw(Brush brush)
     {
