@@ -24,7 +24,7 @@ internal sealed class SceneBench(SceneDefinition scene)
         var load = Milliseconds(() => game.Load(index));
         var player = new RestlessPlayer(game, index);
         var figures = MeasurePlay(game, player, load);
-        return window is null ? figures : MeasureWindow(game.World, player, window, figures);
+        return window is null ? figures : MeasureWindow(game, player, window, figures);
     }
 
     private static double Milliseconds(Action action)
@@ -37,8 +37,9 @@ internal sealed class SceneBench(SceneDefinition scene)
     private static T Median<T>(IEnumerable<T> values) => values.Order().ElementAt(values.Count() / 2);
 
     /// <summary>The program's own loop runs here, so the rate is the one that a player would get.</summary>
-    private static SceneFigures MeasureWindow(World world, RestlessPlayer player, GameWindow window, SceneFigures figures)
+    private static SceneFigures MeasureWindow(GameRig game, RestlessPlayer player, GameWindow window, SceneFigures figures)
     {
+        var world = game.World;
         window.Follow(world);
         window.Show(world);
         var loop = new GameLoop(world, window);
@@ -48,7 +49,13 @@ internal sealed class SceneBench(SceneDefinition scene)
             player.Act();
             return loop.Pictures >= WindowPictures;
         }));
-        var draws = Enumerable.Range(0, WindowPictures / 6).Select(_ => Milliseconds(() => window.Present(world))).ToList();
+        // A frame of play comes between pictures, as in the game: a picture of an unchanged screen would cost next to nothing.
+        var draws = Enumerable.Range(0, WindowPictures / 6).Select(_ =>
+        {
+            player.Act();
+            game.Frames();
+            return Milliseconds(() => window.Present(world));
+        }).ToList();
         return figures with { WindowFps = loop.Pictures * 1000 / took, WindowDrawMs = Median(draws) };
     }
 
