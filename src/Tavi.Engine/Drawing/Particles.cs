@@ -9,6 +9,7 @@ public sealed class Particles(params string[] pictures) : Renderer
 
     private readonly Picture[] pictures = [.. pictures.Select(Art.Get)];
     private readonly List<Particle> alive = [];
+    private Memo<bool> wasEmpty;
     private float age;
     private float owed;
 
@@ -117,6 +118,9 @@ public sealed class Particles(params string[] pictures) : Renderer
 
         alive.RemoveAll(static particle => particle.Age >= particle.Life);
     }
+
+    /// <summary>Only while none are alive, which draws nothing.</summary>
+    private protected override bool IsUnaltered() => wasEmpty.Same(alive.Count == 0) && alive.Count == 0;
 
     internal override void Draw(Brush brush)
     {

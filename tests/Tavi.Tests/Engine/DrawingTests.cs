@@ -143,11 +143,12 @@ public sealed class DrawingTests
             scene => scene[1].Get<Plate>().Size = new Vector2(2, 4),
             scene => scene[1].LocalY -= 1,
             scene => scene[0].Get<Plate>().Outline = Blue,
+            scene => scene[1].Get<Particles>().Emit(3),
             scene => scene[1].SetActive(false),
         ];
         static (GameRig Game, SceneObject[] Scene) Build()
         {
-            SceneObject[] scene = [Square(Blue, 6), Square(Blue, 3).At(1, 1), Thing(new Sprite("fx/star"))];
+            SceneObject[] scene = [Square(Blue, 6), Square(Blue, 3).At(1, 1).With(new Particles("fx/dot")), Thing(new Sprite("fx/star"))];
             scene[0].Get<Plate>().OutlineWidth = 0.2f;
             return (Play(scene), scene);
         }
