@@ -95,13 +95,14 @@ internal sealed class Backdrop : IDisposable
             surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         }
 
+        // Let go of the old copy first, so that the surface is drawn on in place and the new copy shares its pixels.
+        image?.Dispose();
         var canvas = surface.Canvas;
         canvas.Save();
         Clear(canvas, size, ground);
         canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
         draw(canvas, still);
         canvas.Restore();
-        image?.Dispose();
         image = surface.Snapshot();
         made = (pixels, ground);
         kept.Clear();
