@@ -64,7 +64,7 @@ internal sealed class Brush : IDisposable
         matrix = Straightened(matrix, picture.Bounds);
         var tint = colour.WithAlpha(1);
         var scale = BakeScale(picture, matrix);
-        if (still && IsUpright(matrix) && Math.Abs(Math.Abs(matrix.M11) / scale - 1) > ExactFit / 2)
+        if (still && IsSquare(matrix) && Math.Abs(Lengths(matrix).X / scale - 1) > ExactFit / 2)
         {
             scale = ExactScale(picture, matrix);
         }
@@ -119,38 +119,45 @@ internal sealed class Brush : IDisposable
         return Math.Min(BakeSteps[step] * pixelsPerUnit, picture.LargestScale);
     }
 
-    /// <summary>Neither turned nor stretched, so that a bake at its size shows it pixel for pixel.</summary>
-    private static bool IsUpright(Matrix3x2 matrix) =>
-        matrix is { M12: 0, M21: 0 } && Math.Abs(Math.Abs(matrix.M11) - Math.Abs(matrix.M22)) < ExactFit / 2 * Math.Abs(matrix.M11);
+    /// <summary>Turned by whole quarters if at all, and not stretched, so that a bake at its size shows it pixel for pixel.</summary>
+    private static bool IsSquare(Matrix3x2 matrix) =>
+        IsQuarterTurned(matrix) && Math.Abs(Lengths(matrix).X - Lengths(matrix).Y) < ExactFit / 2 * Lengths(matrix).X;
+
+    private static bool IsQuarterTurned(Matrix3x2 matrix) => matrix is { M12: 0, M21: 0 } or { M11: 0, M22: 0 };
+
+    /// <summary>What a unit along each axis becomes, for a matrix that is turned by whole quarters.</summary>
+    private static Vector2 Lengths(Matrix3x2 matrix) =>
+        new(Math.Abs(matrix.M11) + Math.Abs(matrix.M12), Math.Abs(matrix.M21) + Math.Abs(matrix.M22));
 
     /// <summary>Rounded a little, so that things shown at one size share a bake.</summary>
     private float ExactScale(Picture picture, Matrix3x2 matrix)
     {
-        var rounded = MathF.Pow(2, MathF.Round(MathF.Log2(Math.Abs(matrix.M11) / pixelsPerUnit) * ScaleSteps) / ScaleSteps);
+        var rounded = MathF.Pow(2, MathF.Round(MathF.Log2(Lengths(matrix).X / pixelsPerUnit) * ScaleSteps) / ScaleSteps);
         return Math.Min(rounded * pixelsPerUnit, picture.LargestScale);
     }
 
     /// <summary>
-    /// A turn too slight to move any pixel is dropped: the processor draws a turned image several times slower than a
-    /// scaled one, and the sums of a still object's matrices often leave such crumbs.
+    /// What is left of a turn from a whole quarter too slight to move any pixel is dropped: the processor draws a turned
+    /// image several times slower than a scaled one, and the sums of a still object's matrices often leave such crumbs.
     /// </summary>
     private static Matrix3x2 Straightened(Matrix3x2 matrix, Box bounds)
     {
         var reach = Vector2.Abs(bounds.Min) + Vector2.Abs(bounds.Max);
-        return Math.Abs(matrix.M12) * reach.X + Math.Abs(matrix.M21) * reach.Y < NegligibleShear ? matrix with { M12 = 0, M21 = 0 } : matrix;
+        return Math.Abs(matrix.M12) * reach.X + Math.Abs(matrix.M21) * reach.Y < NegligibleShear ? matrix with { M12 = 0, M21 = 0 }
+            : Math.Abs(matrix.M11) * reach.X + Math.Abs(matrix.M22) * reach.Y < NegligibleShear ? matrix with { M11 = 0, M22 = 0 }
+            : matrix;
     }
 
-    /// <summary>An image at its own size, mirrored or not, is put on whole pixels, which is both sharp and quick.</summary>
+    /// <summary>An image at its own size, mirrored or turned by quarters, is put on whole pixels, which is both sharp and quick.</summary>
     private void DrawImage(SKImage image, Matrix3x2 matrix)
     {
-        var fits = Math.Abs(Math.Abs(matrix.M11) - 1) < ExactFit && Math.Abs(Math.Abs(matrix.M22) - 1) < ExactFit && matrix is { M12: 0, M21: 0 };
+        var fits = IsQuarterTurned(matrix) && Vector2.Distance(Lengths(matrix), Vector2.One) < ExactFit;
         Place(fits ? OnWholePixels(matrix) : matrix);
         Canvas.DrawImage(image, 0, 0, fits ? Exact : Smooth, imagePaint);
     }
 
-    private static Matrix3x2 OnWholePixels(Matrix3x2 matrix) =>
-        Matrix3x2.CreateScale(MathF.Sign(matrix.M11), MathF.Sign(matrix.M22))
-        * Matrix3x2.CreateTranslation(MathF.Floor(matrix.M31 + 0.49f), MathF.Floor(matrix.M32 + 0.49f));
+    private static Matrix3x2 OnWholePixels(Matrix3x2 m) =>
+        new(MathF.Sign(m.M11), MathF.Sign(m.M12), MathF.Sign(m.M21), MathF.Sign(m.M22), MathF.Floor(m.M31 + 0.49f), MathF.Floor(m.M32 + 0.49f));
 
     private void Place(Matrix3x2 m) => Canvas.SetMatrix(origin.PreConcat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1)));
 }

@@ -120,13 +120,16 @@ public sealed class DrawingTests
         Assert.InRange(LargestDifference(shrunk, zoomedOut), 0, 8);
     }
 
-    [Fact]
-    public void ATurnTooSlightToMoveAPixelIsDrawnAsNoTurn()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    public void ATurnTooSlightToMoveAPixelIsDrawnAsNoTurn(float turn)
     {
-        static SKBitmap Star(float degrees) => Shot(Thing(new Sprite("fx/star")).At(0.013f, 0.027f).Turned(degrees));
-        using var upright = Star(0);
-        using var crumb = Star(1e-5f);
-        using var turned = Star(1);
+        // A tenth of a pixel apart: unfiltered, both are put on the same whole pixels.
+        static SKBitmap Star(float degrees, float x) => Shot(Thing(new Sprite("fx/star")).At(x, 0.027f).Turned(degrees));
+        using var upright = Star(turn, 0.013f);
+        using var crumb = Star(turn + 1e-5f, 0.014f);
+        using var turned = Star(turn + 1, 0.013f);
 
         Assert.Equal(0, LargestDifference(upright, crumb));
         Assert.NotEqual(0, LargestDifference(upright, turned));
