@@ -16,8 +16,18 @@ internal static class BenchCommand
             Description = "Measures only the scenes of these names, and not memory.",
             AllowMultipleArgumentsPerToken = true,
         };
-        var command = new Command("bench", "Measures every scene in play; with a display, also in the real window.") { json, only };
-        command.SetAction(given => Print(Measure(given.GetValue(only) ?? []), given.GetValue(json)));
+        var memory = new Option<bool>("--memory") { Description = "Measures only memory over scene changes, in a process that does nothing else." };
+        var command = new Command("bench", "Measures every scene in play; with a display, also in the real window.") { json, only, memory };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(memory))
+            {
+                Console.WriteLine(BenchReport.MemoryLine(MemoryBench.Measure()));
+                return;
+            }
+
+            Print(Measure(given.GetValue(only) ?? []), given.GetValue(json));
+        });
         return command;
     }
 

@@ -25,7 +25,10 @@ internal sealed record BenchReport(
             : $"The window is drawn by {WindowDrawnBy}, and shows one full-screen picture in {OnePictureWindowMs:F2} ms.";
         if (MemoryMb.Count > 0)
         {
-            yield return $"Megabytes in use after each round of all scenes: {string.Join(", ", MemoryMb)}.";
+            yield return MemoryLine(MemoryMb);
         }
     }
+
+    public static string MemoryLine(IReadOnlyList<long> megabytes) =>
+        $"Megabytes in use after each round of all scenes: {string.Join(", ", megabytes)}.";
 }
