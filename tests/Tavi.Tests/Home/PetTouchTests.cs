@@ -78,6 +78,21 @@ public sealed class PetTouchTests : IDisposable
     }
 
     [Fact]
+    public void TheDroppingBehindStaysTappableWhenBothLandOnTheSameSpot()
+    {
+        const float spot = -0.5f;
+        game.OpenHome().Away(17 * 3600);
+        game.Frames();
+        var (behind, front) = (game.Find("Dropping 1"), game.Find("Dropping 2"));
+        behind.X = front.X = spot;
+
+        game.Tap(game.PointAt(spot, behind.Y + 0.7f));
+        Assert.Equal((false, true), (game.Settings.GetBool(Skripta_Govno.FirstKey), game.Settings.GetBool(Skripta_Govno.SecondKey)));
+        game.Tap("Dropping 2");
+        Assert.False(game.Settings.GetBool(Skripta_Govno.SecondKey));
+    }
+
+    [Fact]
     public void AHungryPetThinksOfFoodWithoutNaggingOrTalkingOverAHint()
     {
         const string thought = "Thought of apple";
