@@ -55,9 +55,9 @@ internal static class Farmyard
 
     private static SceneObject Wolf(bool reachesUp)
     {
-        var body = Ui.Parts("farm/wolf");
+        var body = Ui.Parts(reachesUp ? "farm/wolf" : "farm/wolf-crouch");
         body["tail"].Swaying(9, 0.9f);
-        body["head"].Turned(reachesUp ? -6 : 10).Swaying(2, 2);
+        body["head"].Turned(reachesUp ? -6 : 4).Swaying(2, 2);
         var sparkles = new Particles("fx/sparkle", "fx/star")
         {
             PlayOnEnable = false,
