@@ -90,11 +90,20 @@ internal static class PhotoAlbum
 
     private static (SceneObject Root, SceneObject Picture, SceneObject Board, Sprite Sprite) Mount() => (
         new SceneObject("Mount").With(
-            new SceneObject("Photo board").With(Ui.Picture("album/board").Scaled(1 / Opening.X, 1 / Opening.Y)).As(out var board),
+            new SceneObject("Photo board").With(
+                Ui.Picture("album/board").Scaled(1 / Opening.X, 1 / Opening.Y),
+                Decoration("album/placeholder", 0, 0),
+                Decoration("album/top-tape", -0.5f, 0.5f),
+                Decoration("album/bottom-tape", 0.5f, -0.5f),
+                Decoration("album/corner-star", -0.5f, -0.5f)).As(out var board),
             new SceneObject("Picture").With(new SceneObject("Pixels").With(new Sprite().As(out var sprite))).As(out var picture)),
         picture,
         board,
         sprite);
+
+    /// <summary>A picture at a place on the board's opening, which runs from -0.5 to 0.5 either way, at its own shape.</summary>
+    private static SceneObject Decoration(string picture, float x, float y) =>
+        new SceneObject(picture).At(x, y).With(new KeepsOwnShape(), Ui.Picture(picture));
 
     private static ClipPlayer Sliding(SceneObject mount, params (string Name, float From, float To)[] slides)
     {
