@@ -94,6 +94,30 @@ public sealed class MediaTests : IDisposable
     }
 
     [Theory]
+    [InlineData(540, false)]
+    [InlineData(720, false)]
+    [InlineData(720, true)]
+    public void TheBoardTakesThePhotosShapeAndItsDecorationsKeepTheirOwn(int width, bool failed)
+    {
+        using var shaped = new GameRig(new RigOptions { Width = width });
+        if (failed)
+        {
+            File.WriteAllText(Path.Combine(shaped.DataFolder, "Mirrowen"), "in the folder's way");
+        }
+
+        shaped.OpenHome().Tap("Photo");
+        shaped.Wait(1.2);
+        var board = shaped.Find<ZadnjiEkranSkripta>().tabla;
+        var decorations = board.Children.Where(child => child.Name.StartsWith("album/", StringComparison.Ordinal)).ToList();
+        Assert.Equal(width / 960f, Shape(board), 0.01f);
+        Assert.Equal(4, decorations.Count);
+        Assert.All(decorations, decoration => Assert.Equal(1, Shape(decoration), 0.001f));
+    }
+
+    /// <summary>Width over height of what a unit square under the object looks like on screen.</summary>
+    private static float Shape(SceneObject target) => Math.Abs(target.ToWorld.M11 / target.ToWorld.M22);
+
+    [Theory]
     [InlineData("Close album")]
     [InlineData("back")]
     [InlineData("Coins")]
