@@ -34,21 +34,17 @@ internal sealed class Backdrop : IDisposable
             kept.Clear();
         }
 
-        if (canvas.Context is not null || !canvas.TotalMatrix.IsIdentity || still < FewestKept)
+        if (!canvas.TotalMatrix.IsIdentity || still < FewestKept)
         {
             Clear(canvas, size, ground);
             return 0;
         }
 
-        if (kept.Count == 0 || (steady && still > kept.Count))
+        var remake = kept.Count == 0 || (steady && still > kept.Count);
+        if (remake && (!steady || !Make(canvas.Context as GRContext, pixels, size, ground, items, still, draw)))
         {
-            if (!steady)
-            {
-                Clear(canvas, size, ground);
-                return 0;
-            }
-
-            Make(pixels, size, ground, items, still, draw);
+            Clear(canvas, size, ground);
+            return 0;
         }
 
         canvas.DrawImage(image!, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), Copy);
@@ -87,12 +83,20 @@ internal sealed class Backdrop : IDisposable
         return true;
     }
 
-    private void Make(SKSizeI pixels, Vector2 size, Colour ground, IReadOnlyList<Renderer> items, int still, Action<SKCanvas, int> draw)
+    /// <summary>False where the canvas's graphics card cannot give a surface of that size.</summary>
+    private bool Make(GRContext? card, SKSizeI pixels, Vector2 size, Colour ground, IReadOnlyList<Renderer> items, int still, Action<SKCanvas, int> draw)
     {
-        if (made.Size != pixels || surface is null)
+        if (made.Size != pixels || surface is null || surface.Context != card)
         {
             surface?.Dispose();
-            surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+            surface = card is null
+                ? SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height))
+                : SKSurface.Create(card, budgeted: true, new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888));
+            if (surface is null)
+            {
+                made = default;
+                return false;
+            }
         }
 
         // Let go of the old copy first, so that the surface is drawn on in place and the new copy shares its pixels.
@@ -110,5 +114,7 @@ internal sealed class Backdrop : IDisposable
         {
             kept.Add(items[i]);
         }
+
+        return true;
     }
 }
