@@ -20,7 +20,10 @@ internal sealed class BakeCache : IDisposable
     {
         if (!bakes.TryGetValue((picture, scale, tint), out var bake))
         {
-            bakes[(picture, scale, tint)] = bake = new Bake(picture, scale, tint);
+            bake = picture is PictureStack stack
+                ? new Bake(stack, scale, [.. stack.Members.Select(member => Get(member.Picture, scale, member.Tint))])
+                : new Bake(picture, scale, tint);
+            bakes[(picture, scale, tint)] = bake;
             bytes += bake.Bytes;
             grown = true;
         }

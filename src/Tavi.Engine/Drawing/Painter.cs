@@ -14,6 +14,8 @@ internal sealed class Painter : IDisposable
     private readonly List<Renderer> drawn = [];
     private readonly Brush brush = new();
     private readonly Backdrop backdrop = new();
+    private readonly PictureStacks stacks = new();
+    private readonly List<StackedPicture> stacked = [];
     private readonly Action<SKCanvas, int> drawFirst;
 
     public Painter() => drawFirst = DrawFirst;
@@ -37,6 +39,7 @@ internal sealed class Painter : IDisposable
     {
         canvas.Save();
         brush.Begin(canvas, size, toCanvas.M11);
+        stacks.NextPass();
         Collect(top, toCanvas, default, 1, Unmasked);
         Sort(0);
         var still = Watch();
@@ -114,8 +117,9 @@ internal sealed class Painter : IDisposable
         {
             var item = items[i];
             var stays = item.Renderer.StaysAt(item.Matrix);
-            var same = item.Renderer.LooksAsBefore(item.Opacity) && stays && item.Cut == Unmasked;
-            items[i] = item with { Still = stays };
+            var looks = item.Renderer.LooksAsBefore(item.Opacity);
+            var same = looks && stays && item.Cut == Unmasked;
+            items[i] = item with { Still = stays, Steady = looks };
             drawn.Add(item.Renderer);
             if (!same && first < 0)
             {
@@ -148,9 +152,19 @@ internal sealed class Painter : IDisposable
             }
 
             (brush.Matrix, brush.Opacity, brush.IsStill) = (item.Matrix, item.Opacity, item.Still);
+            var run = StackableRun(i, end);
             try
             {
-                item.Renderer.Draw(brush);
+                if (run > 1)
+                {
+                    var offset = ((Sprite)item.Renderer).Offset;
+                    brush.Draw(Stack(i, run), Matrix3x2.CreateTranslation(offset) * item.Matrix, Colour.White, bakeTint: true, item.Still);
+                    i += run - 1;
+                }
+                else
+                {
+                    item.Renderer.Draw(brush);
+                }
             }
             catch (Exception exception)
             {
@@ -163,6 +177,38 @@ internal sealed class Painter : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>
+    /// How many items from this one are opaque pictures that have looked the same since the last drawing and lie in
+    /// one place, so that they can be drawn as one. A stack that changed with every drawing would be baked every time.
+    /// </summary>
+    private int StackableRun(int start, int end)
+    {
+        var head = items[start];
+        var run = 0;
+        while (start + run < end && items[start + run] is var next && IsStackable(next) && next.Matrix == head.Matrix && next.Cut == head.Cut
+            && ((Sprite)next.Renderer).Offset == ((Sprite)head.Renderer).Offset)
+        {
+            run++;
+        }
+
+        return run;
+    }
+
+    private static bool IsStackable(Item item) =>
+        item is { Steady: true, Opacity: 1, Renderer: Sprite { Picture: not null, Colour.A: 1 } };
+
+    private PictureStack Stack(int start, int run)
+    {
+        stacked.Clear();
+        for (var i = start; i < start + run; i++)
+        {
+            var sprite = (Sprite)items[i].Renderer;
+            stacked.Add(new StackedPicture(sprite.Picture!, sprite.Colour));
+        }
+
+        return stacks.Get(stacked);
+    }
+
     private bool IsCutAway(Item item) => item.Cut != Unmasked && !cuts[item.Cut].Mask.Contains(item.Renderer.Bounds.Centre);
 
     private void Apply(int cut)
@@ -173,7 +219,8 @@ internal sealed class Painter : IDisposable
         }
     }
 
-    private readonly record struct Item(Renderer Renderer, Matrix3x2 Matrix, DrawRank Rank, float Opacity, int Cut, int Index, bool Still = false);
+    private readonly record struct Item(
+        Renderer Renderer, Matrix3x2 Matrix, DrawRank Rank, float Opacity, int Cut, int Index, bool Still = false, bool Steady = false);
 
     private readonly record struct Cut(Mask Mask, Matrix3x2 Matrix, int Outer);
 }

@@ -191,6 +191,42 @@ public sealed class DrawingTests
         }
     }
 
+    [Fact]
+    public void OpaquePicturesInOnePlaceAreDrawnAsOneAndLookAsTheyDoApart()
+    {
+        // The pet's skin, belly and outline as a turned and squashed pet has them, and a coin on them, all set off alike.
+        static (GameRig Game, SceneObject Body) Build(Colour belly)
+        {
+            var body = Ui.Parts("pet/body", Palette.Mint, belly).With(Thing(new Sprite("kit/coin")));
+            for (var i = 0; i < body.ChildCount; i++)
+            {
+                body[i].Get<Sprite>().Offset = new Vector2(0.4f, -0.3f);
+            }
+
+            return (Play(body.Turned(7).Scaled(1.1f, 0.93f)), body);
+        }
+
+        var (game, body) = Build(Palette.Cream);
+        using (game)
+        {
+            using var apart = SKBitmap.Decode(game.World.CapturePng());
+            game.Frames(2);
+            using var asOne = SKBitmap.Decode(game.World.CapturePng());
+            PixelAssert.Alike(apart, asOne);
+
+            // A stack that has been drawn is not kept once one of its pictures changes.
+            body["belly"].Get<Sprite>().Colour = Red;
+            game.Frames(2);
+            using var changed = SKBitmap.Decode(game.World.CapturePng());
+            var (fresh, _) = Build(Red);
+            using (fresh)
+            {
+                using var redFromTheStart = SKBitmap.Decode(fresh.World.CapturePng());
+                PixelAssert.Alike(redFromTheStart, changed);
+            }
+        }
+    }
+
     private static SKBitmap Shot(params SceneObject[] objects)
     {
         using var game = Play(objects);
