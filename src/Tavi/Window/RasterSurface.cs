@@ -5,6 +5,7 @@ namespace Tavi;
 /// <summary>Draws in memory and copies the picture to the window.</summary>
 internal sealed unsafe class RasterSurface : IWindowSurface
 {
+    private readonly BandedDrawing? banded = BandedDrawing.IsWorthwhile ? new() : null;
     private SKBitmap? pixels;
     private SKCanvas? canvas;
 
@@ -36,11 +37,12 @@ internal sealed unsafe class RasterSurface : IWindowSurface
             canvas = new SKCanvas(pixels);
         }
 
-        return canvas;
+        return banded?.Begin(pixels) ?? canvas;
     }
 
     public void Present()
     {
+        banded?.Finish();
         var shown = SDL_GetWindowSurface(Window);
         if (shown is not null && pixels is not null)
         {
@@ -53,6 +55,7 @@ internal sealed unsafe class RasterSurface : IWindowSurface
 
     public void Dispose()
     {
+        banded?.Dispose();
         DropPixels();
         SDL_DestroyWindow(Window);
     }
