@@ -62,6 +62,13 @@ internal sealed class Brush : IDisposable
         }
 
         matrix = Straightened(matrix, picture.Bounds);
+        if (IsQuickerAsShapes(picture, matrix, colour))
+        {
+            Place(Matrix3x2.CreateScale(1 / Picture.UnitLength, -1 / Picture.UnitLength) * matrix);
+            picture.Paint(Canvas);
+            return;
+        }
+
         var tint = colour.WithAlpha(1);
         var scale = BakeScale(picture, matrix);
         if (still && IsSquare(matrix) && Math.Abs(Lengths(matrix).X / scale - 1) > ExactFit / 2)
@@ -118,6 +125,13 @@ internal sealed class Brush : IDisposable
 
         return Math.Min(BakeSteps[step] * pixelsPerUnit, picture.LargestScale);
     }
+
+    /// <summary>
+    /// A turned bake must be filtered at every pixel that it covers, which the processor does about fifteen times slower
+    /// than it fills a plain shape. A tint or an opacity would need a layer of its own, and is left to the bake.
+    /// </summary>
+    private bool IsQuickerAsShapes(Picture picture, Matrix3x2 matrix, Colour colour) =>
+        !IsQuarterTurned(matrix) && colour == Colour.White && Opacity == 1 && picture is Drawing { IsSimple: true };
 
     /// <summary>Turned by whole quarters if at all, and not stretched, so that a bake at its size shows it pixel for pixel.</summary>
     private static bool IsSquare(Matrix3x2 matrix) =>

@@ -135,6 +135,19 @@ public sealed class DrawingTests
         Assert.NotEqual(0, LargestDifference(upright, turned));
     }
 
+    [Theory]
+    [InlineData("watch-out/spotlight")]
+    [InlineData("pet/eye/rim")]
+    public void AFewPlainShapesTurnedAreFilledAndLookAsTheirBakeDoes(string drawing)
+    {
+        // A tint of all but white keeps the picture to its bake.
+        static SKBitmap Turned(string drawing, Colour tint) => Shot(Thing(new Sprite(drawing) { Colour = tint }).At(0.5f, 1).Turned(30).Scaled(1.3f));
+        using var filled = Turned(drawing, Colour.White);
+        using var baked = Turned(drawing, new Colour(1, 1, 0.998f));
+
+        PixelAssert.Alike(baked, filled);
+    }
+
     [Fact]
     public void AStillBackdropIsCopiedOnlyWhileAllOfItStaysAsItWas()
     {
@@ -194,7 +207,8 @@ public sealed class DrawingTests
     [Fact]
     public void OpaquePicturesInOnePlaceAreDrawnAsOneAndLookAsTheyDoApart()
     {
-        // The pet's skin, belly and outline as a turned and squashed pet has them, and a coin on them, all set off alike.
+        // The pet's skin, belly and outline squashed, and a coin on them, all set off alike; turned by a quarter, so that
+        // the outline is not filled as a shape when apart.
         static (GameRig Game, SceneObject Body) Build(Colour belly)
         {
             var body = Ui.Parts("pet/body", Palette.Mint, belly).With(Thing(new Sprite("kit/coin")));
@@ -203,7 +217,7 @@ public sealed class DrawingTests
                 body[i].Get<Sprite>().Offset = new Vector2(0.4f, -0.3f);
             }
 
-            return (Play(body.Turned(7).Scaled(1.1f, 0.93f)), body);
+            return (Play(body.Turned(90).Scaled(1.1f, 0.93f)), body);
         }
 
         var (game, body) = Build(Palette.Cream);

@@ -13,6 +13,9 @@ internal sealed class SceneBench(SceneDefinition scene)
     private const int FramesBetweenDraws = 10;
     private const int WindowPictures = 90;
 
+    /// <summary>Enough for a steady median: the machine's other work and the handing out of bands make single pictures vary.</summary>
+    private const int TimedWindowPictures = 60;
+
     public SceneFigures Measure(GameWindow? window)
     {
         List<SceneDefinition> scenes = [.. SceneList.All.Union([scene])];
@@ -50,7 +53,7 @@ internal sealed class SceneBench(SceneDefinition scene)
             return loop.Pictures >= WindowPictures;
         }));
         // A frame of play comes between pictures, as in the game: a picture of an unchanged screen would cost next to nothing.
-        var draws = Enumerable.Range(0, WindowPictures / 6).Select(_ =>
+        var draws = Enumerable.Range(0, TimedWindowPictures).Select(_ =>
         {
             player.Act();
             game.Frames();

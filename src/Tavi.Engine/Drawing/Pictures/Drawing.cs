@@ -7,6 +7,9 @@ namespace Tavi.Engine;
 /// <summary>A named group of an SVG family, or one part of such a group. It is not read closely until it is measured or shown.</summary>
 public sealed class Drawing : Picture
 {
+    /// <summary>A shape or two with their groups and opacities; the pet's eye rim is five, the home's rays thirteen.</summary>
+    private const int SimpleOperations = 16;
+
     private readonly XElement element;
     private readonly Lazy<(SKPicture Picture, SKRect Bounds)> loaded;
 
@@ -33,6 +36,9 @@ public sealed class Drawing : Picture
         : Vector2.Zero;
 
     public override Box Bounds => ToUnits(loaded.Value.Bounds);
+
+    /// <summary>It is a few plain shapes, which fill faster than their bake could be filtered when turned.</summary>
+    internal bool IsSimple => loaded.Value.Picture.GetApproximateOperationCount(includeNested: true) <= SimpleOperations;
 
     /// <summary>The value of the attribute "data-" followed by the name.</summary>
     public string? Data(string name) => element.Attribute("data-" + name)?.Value;
