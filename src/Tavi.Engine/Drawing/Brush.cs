@@ -29,6 +29,9 @@ internal sealed class Brush : IDisposable
     private Box screen;
     private float pixelsPerUnit;
 
+    /// <summary>A graphics card filters a turned picture as quickly as it copies one, and fills shapes more slowly.</summary>
+    private bool onProcessor;
+
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>From the object's units to the screen's pixels.</summary>
@@ -42,6 +45,7 @@ internal sealed class Brush : IDisposable
     public void Begin(SKCanvas canvas, Vector2 size, float cameraScale)
     {
         (Canvas, main, origin, screen, pixelsPerUnit) = (canvas, canvas, canvas.TotalMatrix, new Box(Vector2.Zero, size), cameraScale);
+        onProcessor = canvas.Context is null;
         canvas.ClipRect(new SKRect(0, 0, size.X, size.Y));
         bakes.NextPass();
     }
@@ -131,7 +135,7 @@ internal sealed class Brush : IDisposable
     /// than it fills a plain shape. A tint or an opacity would need a layer of its own, and is left to the bake.
     /// </summary>
     private bool IsQuickerAsShapes(Picture picture, Matrix3x2 matrix, Colour colour) =>
-        !IsQuarterTurned(matrix) && colour == Colour.White && Opacity == 1 && picture is Drawing { IsSimple: true };
+        onProcessor && !IsQuarterTurned(matrix) && colour == Colour.White && Opacity == 1 && picture is Drawing { IsSimple: true };
 
     /// <summary>Turned by whole quarters if at all, and not stretched, so that a bake at its size shows it pixel for pixel.</summary>
     private static bool IsSquare(Matrix3x2 matrix) =>
