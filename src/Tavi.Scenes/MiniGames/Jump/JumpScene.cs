@@ -39,7 +39,7 @@ internal static class JumpScene
             HoverManja = poodle.Cloud,
             Dust = poodle.Dust,
             Stars = poodle.Stars,
-            Tumble = ArcadeEffects.Crash("jump-hero/dizzy").InLayer(Layer.IspredDijaloga).As(out var tumble),
+            Tumble = ArcadeEffects.Crash("jump-hero/dizzy").InLayer(Layer.InterfejsIza).As(out var tumble),
             HUD = hud.Root,
             PauzaEkran = pause,
             GameOverEkran = end.Root,

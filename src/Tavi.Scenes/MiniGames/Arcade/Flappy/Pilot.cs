@@ -38,6 +38,6 @@ internal sealed class Pilot
     public Collider Collider { get; } = Collider.Circle(0.33f, Contact.Trigger);
 
     /// <summary>The pilot tumbles away in a cloud of feathers, in front of the end panel.</summary>
-    public static SceneObject Crash() => ArcadeEffects.Crash(Drawing).InLayer(Layer.IspredDijaloga).With(
+    public static SceneObject Crash() => ArcadeEffects.Crash(Drawing).InLayer(Layer.InterfejsIza).With(
         new Particles("flappy/feather") { Burst = 9, Life = (0.7f, 1.2f), Speed = (1, 3), Gravity = 2.5f, Spin = 260 });
 }

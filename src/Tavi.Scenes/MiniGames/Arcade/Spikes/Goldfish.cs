@@ -17,7 +17,7 @@ internal sealed class Goldfish
         look["tail"].Swaying(16, Stroke);
         look["fin"].Swaying(25, 0.3f);
         facing.With(look.With(Tail, new NoseIntoMotion(body)));
-        var crash = ArcadeEffects.Crash(Drawing).InLayer(Layer.IspredDijaloga);
+        var crash = ArcadeEffects.Crash(Drawing).InLayer(Layer.InterfejsIza);
         Animation = new StateMachine(
                 new Clip("Wait", 1.6f).Looping().Y(look, (0, -0.07f), (0.8f, 0.07f), (1.6f, -0.07f)),
                 Swim("Right", 1),
