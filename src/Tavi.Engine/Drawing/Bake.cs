@@ -43,6 +43,9 @@ internal sealed class Bake
 
     public long LastPass { get; set; }
 
+    /// <summary>What the cache keeps it under.</summary>
+    public (Picture Picture, float Scale, Colour Tint) Key { get; init; }
+
     /// <summary>Where the image's first pixel lies, in pixels from the picture's origin with y running down.</summary>
     private Vector2 Corner { get; }
 

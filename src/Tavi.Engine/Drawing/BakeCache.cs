@@ -11,7 +11,10 @@ internal sealed class BakeCache : IDisposable
 
     private const int PassesBetweenSweeps = 240;
 
+    private static readonly Comparison<Bake> OldestFirst = (a, b) => a.LastPass.CompareTo(b.LastPass);
+
     private readonly Dictionary<(Picture Picture, float Scale, Colour Tint), Bake> bakes = [];
+    private readonly List<Bake> old = [];
     private long bytes;
     private long pass;
     private bool grown;
@@ -20,10 +23,11 @@ internal sealed class BakeCache : IDisposable
     {
         if (!bakes.TryGetValue((picture, scale, tint), out var bake))
         {
+            var key = (picture, scale, tint);
             bake = picture is PictureStack stack
-                ? new Bake(stack, scale, [.. stack.Members.Select(member => Get(member.Picture, scale, member.Tint))])
-                : new Bake(picture, scale, tint);
-            bakes[(picture, scale, tint)] = bake;
+                ? new Bake(stack, scale, [.. stack.Members.Select(member => Get(member.Picture, scale, member.Tint))]) { Key = key }
+                : new Bake(picture, scale, tint) { Key = key };
+            bakes[key] = bake;
             bytes += bake.Bytes;
             grown = true;
         }
@@ -57,14 +61,34 @@ internal sealed class BakeCache : IDisposable
         bakes.Clear();
     }
 
-    /// <summary>Goes well below the budget, so that trimming is rare.</summary>
+    /// <summary>
+    /// Goes well below the budget, so that trimming is rare. It runs seldom enough for its code to be still unready the
+    /// first time, so it keeps to what the rest of the cache already runs: queries over the cache's keys would take the
+    /// compiler several milliseconds, a stutter.
+    /// </summary>
     private void Trim()
     {
-        var oldestFirst = bakes.Where(entry => entry.Value.LastPass < pass - RecentPasses).OrderBy(entry => entry.Value.LastPass).ToList();
-        foreach (var (key, bake) in oldestFirst.TakeWhile(_ => bytes > BudgetBytes * 3 / 4 || bakes.Count > BudgetCount * 3 / 4))
+        old.Clear();
+        foreach (var (_, bake) in bakes)
         {
-            Drop(key, bake);
+            if (bake.LastPass < pass - RecentPasses)
+            {
+                old.Add(bake);
+            }
         }
+
+        old.Sort(OldestFirst);
+        foreach (var bake in old)
+        {
+            if (bytes <= BudgetBytes * 3 / 4 && bakes.Count <= BudgetCount * 3 / 4)
+            {
+                break;
+            }
+
+            Drop(bake);
+        }
+
+        old.Clear();
     }
 
     /// <summary>A drawing may be shown again at any time, but an old score or photo will not be.</summary>
@@ -74,14 +98,14 @@ internal sealed class BakeCache : IDisposable
         {
             if (key.Picture is not Drawing && bake.LastPass < pass - PassesBetweenSweeps)
             {
-                Drop(key, bake);
+                Drop(bake);
             }
         }
     }
 
-    private void Drop((Picture, float, Colour) key, Bake bake)
+    private void Drop(Bake bake)
     {
-        bakes.Remove(key);
+        bakes.Remove(bake.Key);
         bytes -= bake.Bytes;
         bake.Image.Dispose();
     }
