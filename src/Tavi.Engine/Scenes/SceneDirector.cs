@@ -64,6 +64,7 @@ public sealed class SceneDirector(SceneStage stage, IReadOnlyList<SceneDefinitio
         stage.Input.ForgetFrame();
         Screen.IsLandscape = scenes[buildIndex].IsLandscape;
         Guard.Run(scenes[buildIndex], scene => stage.Open(scene.Build()));
+        FreedMemory.GiveBack();
         Log.Info($"Entered the scene {SceneName}");
     }
 
