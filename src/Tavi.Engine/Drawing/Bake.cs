@@ -19,7 +19,7 @@ internal sealed class Bake
     /// A stack laid from its pictures' bakes at the same scale, whose pixels all lie on one grid: as quick as copying
     /// them, and the same pixels as painting the pictures one over another.
     /// </summary>
-    public Bake(PictureStack stack, float scale, IEnumerable<Bake> members)
+    public Bake(PictureStack stack, float scale, Bake[] members)
         : this(stack.Bounds, scale, (canvas, corner) => Lay(canvas, corner, members))
     {
     }
@@ -63,7 +63,7 @@ internal sealed class Bake
         canvas.RestoreToCount(1);
     }
 
-    private static void Lay(SKCanvas canvas, Vector2 corner, IEnumerable<Bake> members)
+    private static void Lay(SKCanvas canvas, Vector2 corner, Bake[] members)
     {
         foreach (var member in members)
         {

@@ -25,7 +25,7 @@ internal sealed class BakeCache : IDisposable
         {
             var key = (picture, scale, tint);
             bake = picture is PictureStack stack
-                ? new Bake(stack, scale, [.. stack.Members.Select(member => Get(member.Picture, scale, member.Tint))]) { Key = key }
+                ? new Bake(stack, scale, MembersOf(stack, scale)) { Key = key }
                 : new Bake(picture, scale, tint) { Key = key };
             bakes[key] = bake;
             bytes += bake.Bytes;
@@ -59,6 +59,17 @@ internal sealed class BakeCache : IDisposable
         }
 
         bakes.Clear();
+    }
+
+    private Bake[] MembersOf(PictureStack stack, float scale)
+    {
+        var members = new Bake[stack.Members.Length];
+        for (var i = 0; i < members.Length; i++)
+        {
+            members[i] = Get(stack.Members[i].Picture, scale, stack.Members[i].Tint);
+        }
+
+        return members;
     }
 
     /// <summary>

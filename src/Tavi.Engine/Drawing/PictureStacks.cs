@@ -36,8 +36,20 @@ internal sealed class PictureStacks
             return;
         }
 
-        gone.AddRange(byHash.Where(entry => entry.Value.LastPass < pass - PassesKept).Select(entry => entry.Key));
-        gone.ForEach(key => byHash.Remove(key));
+        // Loops rather than queries, whose first compiling would cost a frame.
+        foreach (var (key, stack) in byHash)
+        {
+            if (stack.LastPass < pass - PassesKept)
+            {
+                gone.Add(key);
+            }
+        }
+
+        foreach (var key in gone)
+        {
+            byHash.Remove(key);
+        }
+
         gone.Clear();
     }
 }

@@ -37,9 +37,12 @@ internal sealed class PictureStack(StackedPicture[] members) : Picture
 
     private static Box Around(StackedPicture[] members)
     {
-        var boxes = members.Select(member => member.Picture.Bounds).ToList();
-        return new Box(
-            boxes.Aggregate(boxes[0].Min, (min, box) => Vector2.Min(min, box.Min)),
-            boxes.Aggregate(boxes[0].Max, (max, box) => Vector2.Max(max, box.Max)));
+        var around = members[0].Picture.Bounds;
+        foreach (var member in members)
+        {
+            around = new Box(Vector2.Min(around.Min, member.Picture.Bounds.Min), Vector2.Max(around.Max, member.Picture.Bounds.Max));
+        }
+
+        return around;
     }
 }
