@@ -35,9 +35,32 @@ public sealed class XoTests : IDisposable
     [InlineData("..X.O.X..", 31, 1)]
     [InlineData("X...O...X", 30, 2)]
     [InlineData("..X.O..X.", 99, 8)]
-    [InlineData("....OX.X.", 99, 2)]
-    public void TheBotMostlyMeetsOppositeCornersWithAnEdge(string board, int roll, int cell) =>
+    [InlineData("..XXO..X.", 10, 8)]
+    [InlineData("XOX.OX.XO", 99, 6)]
+    [InlineData("XO.XOOOXX", 99, null)]
+    [InlineData("....OX.X.", 99, null)]
+    [InlineData("X...O..X.", 99, null)]
+    public void TheBotMostlyMeetsOppositeCornersWithAnEdgeAndLeavesOtherBoardsToChance(string board, int roll, int? cell) =>
         Assert.Equal(cell, Bot.GuardDiagonals([.. board.Select(mark => "XO".IndexOf(mark))], Bot.Expert, roll));
+
+    [Fact]
+    public void AnEdgeOpeningAgainstTheExpertIsAnsweredAtRandom()
+    {
+        Open();
+        game.Tap("Expert");
+        var answers = new HashSet<int>();
+        for (var round = 0; round < 30; round++)
+        {
+            Solo.Resetuj(Bot.Expert);
+            SetBoard(".X..O....");
+            Play(3);
+            game.Wait(0.6);
+            answers.Add(Enumerable.Range(0, Grid.Cells).Single(cell => Solo.Stanje[cell] == Grid.O && cell != Grid.Centre));
+        }
+
+        Assert.True(answers.Count >= 3, $"the bot answered only {string.Join(", ", answers)}");
+        Assert.Subset(new HashSet<int>([0, 2, 5, 6, 7, 8]), answers);
+    }
 
     [Fact]
     public void FiveWinsRaiseTheLevelPayAtHomeAndSurviveARestart()

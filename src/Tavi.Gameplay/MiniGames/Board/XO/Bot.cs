@@ -24,19 +24,21 @@ public static class Bot
     public static int? TakeCentre(int[] cells, int level, int roll) =>
         roll < CentreLapses[level - Easy] ? null : Grid.FirstEmpty(cells, Grid.Centre);
 
-    /// <summary>Mostly meets two opposite corners with an edge, which spoils the fork; otherwise takes a corner.</summary>
+    /// <summary>
+    /// Meets two opposite corners of the player's mostly with an edge, which spoils the fork, and the player's top-right
+    /// corner otherwise with a corner. Any other board it leaves to chance.
+    /// </summary>
     public static int? GuardDiagonals(int[] cells, int level, int roll)
     {
-        if (roll < CornerLapses[level - Easy])
+        var mainDiagonal = cells is [Grid.X, .., Grid.X];
+        if (roll < CornerLapses[level - Easy] || (!mainDiagonal && cells[2] != Grid.X))
         {
             return null;
         }
 
-        if (roll >= LowestRollForEdge && cells is [Grid.X, .., Grid.X] or [_, _, Grid.X, .., Grid.X, _, _])
-        {
-            return Grid.FirstEmpty(cells, 1, 3, 5, 7);
-        }
-
-        return cells[8] == Grid.Empty && cells[5] != Grid.X ? 8 : Grid.FirstEmpty(cells, 2, 6, 0);
+        var edge = roll >= LowestRollForEdge && (mainDiagonal || cells[6] == Grid.X);
+        return edge ? Grid.FirstEmpty(cells, 1, 3, 5, 7) : Corner(cells);
     }
+
+    private static int? Corner(int[] cells) => cells[8] == Grid.Empty && cells[5] != Grid.X ? 8 : Grid.FirstEmpty(cells, 2, 6, 0);
 }
