@@ -30,6 +30,9 @@ public static class Languages
 
     public static string Current => Known(Settings.GetString(ChosenKey));
 
+    /// <summary>The chosen language is written from the right.</summary>
+    public static bool ReadsRightToLeft => Current == Arabic;
+
     /// <summary>The first slot of that name, or English's for a name outside the list.</summary>
     public static int SlotOf(string name) => Math.Max(0, Array.IndexOf(Slots, name));
 

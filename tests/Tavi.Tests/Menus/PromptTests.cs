@@ -1,4 +1,5 @@
 using Tavi.Gameplay.Home;
+using Tavi.Gameplay.Menus;
 using Tavi.Tests.Bridge;
 using Tavi.Tests.Home;
 
@@ -37,6 +38,27 @@ public sealed class PromptTests : IDisposable
 
         Assert.Equal(name, shaped.Settings.GetString("ime_karaktera_"));
         Assert.Contains(name, shaped.Texts());
+    }
+
+    /// <summary>Typing begins on the language's side; the cursor then follows the end of the name, whatever its script.</summary>
+    [Theory]
+    [InlineData("en", "Abcdefghi", false, true)]
+    [InlineData("ar", "بسمةجميلة", true, false)]
+    [InlineData("ar", "Pip", true, true)]
+    public void TheCursorWaitsClearOfTheFadedNameAndThenFollowsTheTypedOne(string system, string typed, bool waitsOnRight, bool endsOnRight)
+    {
+        game.Desktop.Language = system;
+        OpenNaming();
+        game.Type("\b\b\b\b");
+        game.Wait(0.2);
+        Assert.Equal((NameField.DefaultName, waitsOnRight), (game.Settings.GetString("ime_karaktera_"), CursorSide()));
+
+        foreach (var letter in typed)
+        {
+            game.Type($"{letter}");
+            game.Wait(0.2);
+            Assert.Equal(endsOnRight, CursorSide());
+        }
     }
 
     [Fact]
@@ -89,6 +111,18 @@ public sealed class PromptTests : IDisposable
         game.Choose("OK");
         Assert.False(game.Shows("Volume"));
         Assert.False(game.LoadHome().Shows("Volume"));
+    }
+
+    /// <summary>Whether the shown cursor stands just right of the name, or else just left of it; never over it.</summary>
+    private bool CursorSide()
+    {
+        const float Near = 20;
+        var field = game.Find<Upis_Imena>();
+        var (name, cursor) = (game.BoxOf(field.ime_karaktera_tekst), game.BoxOf(field.Kursor.Find<Renderer>()!));
+        Assert.True(field.Kursor.IsActive);
+        var (right, left) = (cursor.Min.X - name.Max.X, name.Min.X - cursor.Max.X);
+        Assert.True(right is > 0 and < Near || left is > 0 and < Near, $"The cursor {cursor} is not beside the name {name}.");
+        return right > 0;
     }
 
     private void OpenNaming()

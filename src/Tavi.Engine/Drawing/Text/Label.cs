@@ -29,6 +29,9 @@ public sealed class Label(string text, float size, float boxWidth, float boxHeig
     /// <summary>The text is too long for its box even at the smallest size.</summary>
     public bool Overflows => Shaped.Overflows;
 
+    /// <summary>The text reads from the right, so its last letter is on the left.</summary>
+    public bool RunsRightToLeft => ShapedText.IsRightToLeft(Text);
+
     /// <summary>What the lines cover, which is mostly less than the box.</summary>
     public override Box LocalBounds => Shaped.Lines;
 

@@ -63,7 +63,8 @@ internal sealed class ShapedText : Picture
         PaintRuns(canvas, paint);
     }
 
-    private static bool IsRightToLeft(string text) => Fonts.For(text.FirstOrDefault(char.IsLetter), Font.Rounded) == Font.Arabic;
+    /// <summary>A paragraph takes the direction of its first letter.</summary>
+    internal static bool IsRightToLeft(string text) => Fonts.For(text.FirstOrDefault(char.IsLetter), Font.Rounded) == Font.Arabic;
 
     private void PaintRuns(SKCanvas canvas, SKPaint paint)
     {

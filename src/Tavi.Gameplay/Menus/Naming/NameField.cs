@@ -9,6 +9,9 @@ public abstract class NameField : Component
     private const float CheckInterval = 0.1f;
     private const float CursorGap = 0.05f;
 
+    /// <summary>Wider before a name that is to be replaced, so that the cursor does not read as part of it.</summary>
+    private const float WaitingGap = 0.15f;
+
     /// <summary>Shows the name.</summary>
     public required Label ime_karaktera_tekst;
 
@@ -110,6 +113,16 @@ public abstract class NameField : Component
         }
     }
 
+    /// <summary>Before the shown name, where a name typed in the chosen language begins.</summary>
+    protected void PlaceCursorBeforeName() => PlaceCursorBeside(onRight: Languages.ReadsRightToLeft, WaitingGap);
+
+    /// <summary>Behind the last letter, which is on the left of a name written from the right.</summary>
+    private void PlaceCursor() => PlaceCursorBeside(onRight: !ime_karaktera_tekst.RunsRightToLeft, CursorGap);
+
     /// <summary>The cursor and the name share their parent.</summary>
-    private void PlaceCursor() => Kursor.LocalX = ime_karaktera_tekst.Object.LocalX + ime_karaktera_tekst.LocalBounds.Max.X + CursorGap;
+    private void PlaceCursorBeside(bool onRight, float gap)
+    {
+        var (x, lines) = (ime_karaktera_tekst.Object.LocalX, ime_karaktera_tekst.LocalBounds);
+        Kursor.LocalX = onRight ? x + lines.Max.X + gap : x + lines.Min.X - gap;
+    }
 }

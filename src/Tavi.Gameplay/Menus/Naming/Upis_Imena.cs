@@ -8,6 +8,7 @@ public sealed class Upis_Imena : NameField
     private const string LivingRoomEnteredKey = "ulazak_u_dnevnu";
     private const int NamingSeen = 3;
     private const float RaisedHeight = 2;
+    private const float FadedName = 0.25f;
 
     public static Upis_Imena Instance = null!;
 
@@ -30,14 +31,14 @@ public sealed class Upis_Imena : NameField
         ime_karaktera_tekst.Object.Opacity = 1;
     }
 
-    /// <summary>With nothing typed the last name stays, faintly, and the next letter takes its place.</summary>
+    /// <summary>With nothing typed the last name stays, faintly, and the cursor waits clear of it for the letter that takes its place.</summary>
     protected override void Take(string typed)
     {
         var isBlank = string.IsNullOrWhiteSpace(typed);
-        ime_karaktera_tekst.Object.Opacity = isBlank ? 0.25f : 1;
+        ime_karaktera_tekst.Object.Opacity = isBlank ? FadedName : 1;
         if (isBlank)
         {
-            Kursor.LocalX = ime_karaktera_tekst.Object.LocalX;
+            PlaceCursorBeforeName();
         }
         else
         {

@@ -11,6 +11,9 @@ internal static class NamingDialogs
 {
     private const float Skyline = -2.2f;
 
+    /// <summary>Leaves room for the cursor on either side of the longest name, clear of the pencil.</summary>
+    private const float NameWidth = 3;
+
     /// <summary>Add these before the other prompts: they are drawn over them, so they must hear the back key first.</summary>
     public static void AddTo(HomeParts home)
     {
@@ -24,7 +27,7 @@ internal static class NamingDialogs
             "Edit name",
             Collider.Box(4.2f, 0.9f),
             Ui.Card(4.2f, 0.9f, Colour.White),
-            Ui.Text("", 0.46f, 3.2f).At(-0.3f, 0).As(out var name),
+            Ui.Text("", 0.46f, NameWidth).At(-0.3f, 0).As(out var name),
             SettingsPage.Cursor().As(out var cursor),
             Ui.Picture("icons/pencil", Palette.Sun).At(1.7f, 0).Scaled(1.35f));
         var panel = Ui.Panel(4.8f, 3.8f).At(0, 0.3f).Popping().With(
