@@ -9,6 +9,10 @@ internal static class DressUpMenu
 {
     private const float PanelTop = -1.5f;
     private const float RowY = PanelTop + 0.03f;
+    private const float BoardHeight = 0.72f;
+
+    /// <summary>How far the raised pet keeps from the title board and from the HUD's top row.</summary>
+    private const float PetMargin = 0.08f;
     private const float SlideTime = 0.45f;
 
     /// <summary>How far the back and OK buttons stand in from the screen's sides.</summary>
@@ -20,7 +24,7 @@ internal static class DressUpMenu
         var art = new ThumbnailArt();
         var catalogue = Catalogue.Build(art);
         var strip = Strip(home.Frame.Camera, buttons: catalogue.Max(category => category.niz_elemenata.Length));
-        var board = Ui.Glossy(3.3f, 0.72f, Palette.Wood, radius: 0.2f).Named("Title").At(0, RowY).With(Ui.Heading("", TextSize.Title, 3));
+        var board = Ui.Glossy(3.3f, BoardHeight, Palette.Wood, radius: 0.2f).Named("Title").At(0, RowY).With(Ui.Heading("", TextSize.Title, 3));
         var sparkles = Sparkles();
         var menu = new Dress_Up_Glavna
         {
@@ -48,6 +52,7 @@ internal static class DressUpMenu
         };
         var root = new SceneObject(nameof(Dress_Up_Glavna)).Off().With(menu, new RoomsGlance(menu), strip.Object, board, sparkles.Object);
         home.Frame.Interface.With(SlidingIn(root), art.Pools);
+        home.Pet.InView.Add(new PetView(root, RowY + BoardHeight / 2 + PetMargin, HudControls.RowBottom - PetMargin));
         root.All<Slajder_i_Kliker>().Single().reclipRecStart = home.Hud.reclipRecStart;
         home.Hud.Meniji = home.PetController.Delovi_i_meniji_interfejs = root;
         home.DataManager.With(menu.Menadzer_Podataka = new() { _Dress_up_Glavna = menu, niz_tekstova_za_balans_novcica = home.CoinLabels });

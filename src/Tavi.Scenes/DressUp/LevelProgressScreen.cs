@@ -10,6 +10,11 @@ internal static class LevelProgressScreen
 {
     private const float BarWidth = 3.9f;
     private const float BarHeight = 0.3f;
+    private const float RibbonY = 4.35f;
+    private const float RibbonScale = 0.85f;
+
+    /// <summary>How far the pet keeps from the ribbon above it.</summary>
+    private const float PetMargin = 0.08f;
 
     /// <summary>How far the exit stands in from the screen's right side.</summary>
     private const float ExitInset = 0.46f;
@@ -21,7 +26,7 @@ internal static class LevelProgressScreen
         var screen = new SceneObject(nameof(Level_progress_Ekran)).With(
             Party.Garden(skyline: 1.1f).InLayer(Layer.Zadnji)
                 .With(Ui.Picture("celebration/podium").At(0, 0.45f).Scaled(0.9f).As(out var podium)),
-            Party.Ribbon(Palette.Plum).At(-0.3f, 4.35f).Scaled(0.85f).DroppingIn()
+            Party.Ribbon(Palette.Plum).At(-0.3f, RibbonY).Scaled(RibbonScale).DroppingIn()
                 .With(Ui.Heading("", 0.48f, 3.5f).At(0, 0.04f).As(out var stage)),
             Progress(home.Controls.LevelCover, out var level).At(0.3f, -0.8f),
             Party.Shelf(Word.AtNextLevel, cards).At(0, -2.7f)
@@ -46,6 +51,7 @@ internal static class LevelProgressScreen
         });
         (home.Levels.nivo_level_progress, home.Levels.text_nivo_2) = (stage.Get<Label>(), level.Get<Label>());
         home.PetController.Level_progress_ekran = home.AddScreen(screen, HomeScreen.LevelProgress);
+        home.Pet.InView.Add(new PetView(screen, Floor: null, RibbonY + RibbonScale * Art.Get(Party.RibbonArt).Bounds.Min.Y - PetMargin));
     }
 
     /// <summary>A bar that fills as far as the HUD's star has.</summary>

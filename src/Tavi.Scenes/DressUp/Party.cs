@@ -6,9 +6,11 @@ namespace Tavi.Scenes.DressUp;
 /// <summary>The party things that the level screens share.</summary>
 internal static class Party
 {
+    public const string RibbonArt = "celebration/ribbon";
+
     public static SceneObject Bunting() => Ui.Picture("celebration/bunting").At(0, 5.02f).DroppingIn(1);
 
-    public static SceneObject Ribbon(Colour colour) => Ui.Parts("celebration/ribbon", colour);
+    public static SceneObject Ribbon(Colour colour) => Ui.Parts(RibbonArt, colour);
 
     public static SceneObject Balloon(float x, float y, Colour colour, float period) =>
         Ui.Parts("celebration/balloon", colour).At(x, y).Turned(-4 * x).Swaying(5, period).Bobbing(0.1f, period * 1.3f);

@@ -1,4 +1,5 @@
 using Tavi.Gameplay.Home;
+using Tavi.Scenes.DressUp;
 using Tavi.Scenes.Home.Pet;
 
 namespace Tavi.Scenes.Home;
@@ -26,14 +27,18 @@ internal sealed class PetFigure
             .When(machine => machine.GetInt(PetController.Parameter) != MenuOpen, "Closed");
         Animated.Root.With(Collider.Capsule(3, 3.7f).Shifted(0, 1.78f), Mediator());
         Figure = new SceneObject("Karakter").At(0, Feet).Scaled(Size).With(Animated.Root, twinkles, MenuMachine);
+        InView = new PetInView(Figure, Animated.Rig.Body);
         var (scale, height) = Growth.Newborn;
-        Root = new SceneObject("Karakter_root").At(0, height).Scaled(scale).With(Figure);
+        Root = new SceneObject("Karakter_root").At(0, height).Scaled(scale).With(new SceneObject("Fit").With(InView, Figure));
     }
 
     public AnimatedPet Animated { get; } = new();
 
     /// <summary>What growing up scales and moves.</summary>
     public SceneObject Root { get; }
+
+    /// <summary>Fits the pet into what the screens that raise it leave free.</summary>
+    public PetInView InView { get; }
 
     /// <summary>What is hidden and shown. It stands at the pet's feet, and its child 0 is the animated pet with its collider.</summary>
     public SceneObject Figure { get; }
