@@ -11,6 +11,20 @@ internal sealed class TutorialHints
     private static readonly Vector2 Mouth = new(0, -1.5f);
     private static readonly Vector2 Belly = new(0, -1.9f);
 
+    /// <summary>
+    /// How each room's hand meets its button, by room number: the point it pokes, from the button's middle, how far it
+    /// is turned, and whether it is mirrored. The room's name board hangs just under the buttons, so no hand comes up
+    /// from below: the middle two lie along the row, over the slot on their right that is still empty in their lesson,
+    /// and the outer two come in aslant from beside the board, the bedroom's steeply to keep off the skip button's label.
+    /// </summary>
+    private static readonly (Vector2 Poke, float Turn, bool Mirrored)[] RoomPoses =
+    [
+        (new(-0.12f, -0.15f), -30, false),
+        (new(0.12f, -0.1f), 90, false),
+        (new(0.12f, -0.1f), 90, false),
+        (new(0.12f, -0.15f), 15, true),
+    ];
+
     private static readonly Word[] Lines =
     [
         Word.TutorialHello, Word.TutorialHungry, Word.TutorialFeed, Word.TutorialDirty,
@@ -20,7 +34,7 @@ internal sealed class TutorialHints
     /// <param name="buttons">The room buttons, by room number.</param>
     public TutorialHints(IReadOnlyList<SceneObject> buttons)
     {
-        RoomHands = [.. buttons.Select(button => Poking().At(button.X, button.Y - 0.25f))];
+        RoomHands = [.. buttons.Select((button, room) => PokingAt(button, RoomPoses[room]))];
         Marks = [.. buttons.Select(Mark)];
         Hands =
         [
@@ -69,6 +83,9 @@ internal sealed class TutorialHints
         ripple.SetParent(hand);
         return hand;
     }
+
+    private static SceneObject PokingAt(SceneObject button, (Vector2 Poke, float Turn, bool Mirrored) pose) =>
+        Poking().At(button.Position.Flat() + pose.Poke).Turned(pose.Turn).Scaled(pose.Mirrored ? -1 : 1, 1);
 
     /// <summary>A hand that carries something to the pet over and over, and rubs that far to either side there.</summary>
     private static SceneObject Dragging(Vector2 from, Vector2 to, float rub)

@@ -7,6 +7,9 @@ namespace Tavi.Tests.Tutorial;
 
 public sealed class TutorialTests : IDisposable
 {
+    /// <summary>How long a pointing hand takes to poke once.</summary>
+    private const double PokeTime = 0.8;
+
     private readonly GameRig game = new();
 
     private Tutorial_main Driver => game.Find<Tutorial_main>();
@@ -27,18 +30,41 @@ public sealed class TutorialTests : IDisposable
         Assert.False(game.ArriveHome().Shows("Name your pet"));
     }
 
-    [Fact]
-    public void TheHandsLeadToEachLessonsRoomAndThenToItsTask()
+    /// <summary>The room's name board hangs just under the room buttons, and the texts are longest in some languages.</summary>
+    [Theory]
+    [InlineData(540, 960, Languages.English)]
+    [InlineData(540, 960, Languages.Greek)]
+    [InlineData(768, 1024, Languages.Arabic)]
+    [InlineData(540, 960, Languages.Thai)]
+    public void TheHandsLeadToEachLessonsRoomAndThenToItsTaskWithoutHidingAWord(int width, int height, string language)
     {
-        game.Launch();
+        using var rig = new GameRig(new RigOptions { Width = width, Height = height });
+        rig.Launch().Find<Spisak_Tekstova>().Promeni_Jezik(language);
+        var hands = rig.Find<Tutorial_main>().Ruke;
         int[] rooms = [Room.Kitchen, Room.Bathroom, Room.LivingRoom, Room.Bedroom];
         foreach (var (lesson, room) in rooms.Index())
         {
-            game.PlayTutorialUntil(TutorialStep.Feed + lesson).WaitUntil(() => Driver.Ruke[2 * lesson].IsActive);
-            Assert.Equal(game.Find($"{(Need)room}").X, Driver.Ruke[2 * lesson].X, 0.01f);
-            game.Enter(room);
-            Assert.Equal([Driver.Ruke[2 * lesson + 1]], Driver.Ruke.Where(hand => hand.IsActive));
-            Assert.DoesNotContain(game.Targets(), target => target.Name.StartsWith("Buy", StringComparison.Ordinal));
+            var (roomHand, taskHand) = (hands[2 * lesson], hands[2 * lesson + 1]);
+            rig.PlayTutorialUntil(TutorialStep.Feed + lesson).WaitUntil(() => roomHand.IsActive);
+            var button = rig.Find($"{(Need)room}").Find<Collider>()!;
+            foreach (var shown in Enumerable.Range(0, Room.Count).Where(other => other != room && rig.Shows($"{(Need)other}")))
+            {
+                // Each room has its own name on the board, which swings down as the room opens.
+                rig.Enter(shown);
+                rig.Wait(1);
+                AssertPointsWithoutHidingAWord(rig, roomHand, button.Contains);
+            }
+
+            rig.Enter(room);
+            Assert.Equal([taskHand], hands.Where(hand => hand.IsActive));
+            Assert.DoesNotContain(rig.Targets(), target => target.Name.StartsWith("Buy", StringComparison.Ordinal));
+
+            // The food and the sponge are carried off by a hand that grips them over their bar, as a finger would.
+            var task = room switch { Room.LivingRoom => rig.Find<PetController>().Karakter_anim, Room.Bedroom => rig.Find("Lamp"), _ => null };
+            if (task?.Find<Collider>() is { } target)
+            {
+                AssertPointsWithoutHidingAWord(rig, taskHand, target.Contains);
+            }
         }
     }
 
@@ -217,5 +243,17 @@ public sealed class TutorialTests : IDisposable
         game.WaitUntil(() => intro.raspadnute_ljuske.IsActive);
         game.WaitUntil(() => !intro.Object.IsActive);
         Assert.Equal(1, game.Settings.GetInt("ZaIntro"));
+    }
+
+    /// <summary>Looks at the hand at a few moments of one poke.</summary>
+    private static void AssertPointsWithoutHidingAWord(GameRig rig, SceneObject hand, Func<Vector2, bool> target)
+    {
+        const int looks = 4;
+        for (var look = 0; look < looks; look++)
+        {
+            Assert.True(target(hand.Position.Flat()) && target(HandPicture.Fingertip(hand)), $"The hand at {hand.Position.Flat()} points past its target");
+            Assert.Empty(HandPicture.WordsUnder(rig, hand));
+            rig.Wait(PokeTime / looks);
+        }
     }
 }
